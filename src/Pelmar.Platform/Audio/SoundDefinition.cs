@@ -1,0 +1,36 @@
+namespace Pelmar.Platform.Audio;
+
+/// <summary>An event of the sound bank. Its samples are rendered in the background, and only where someone listens.</summary>
+public sealed class SoundDefinition(Bus bus, float seconds, Func<AudioClip> render)
+{
+    private Task<AudioClip>? rendering;
+
+    public Bus Bus => bus;
+
+    /// <summary>How long one pass lasts, known without rendering it.</summary>
+    public float Seconds => seconds;
+
+    public bool Loops { get; init; }
+
+    /// <summary>The most by which one playing may be pitched up or down, as a fraction.</summary>
+    public float PitchSpread { get; init; }
+
+    /// <summary>How long it takes to fall silent when stopped.</summary>
+    public float FadeSeconds { get; init; } = 0.08f;
+
+    /// <summary>A long piece leaves memory once it has been played.</summary>
+    public bool IsLong { get; init; }
+
+    public AudioClip Render() => render();
+
+    /// <summary>Starts rendering unless it has begun.</summary>
+    public Task<AudioClip> Prepare() => rendering ??= Task.Run(render);
+
+    internal Task<AudioClip> Take()
+    {
+        var clip = Prepare();
+        if (IsLong)
+            rendering = null;
+        return clip;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Pelmar.Platform.Graphics;
+
+/// <summary>A corner of a face. The alpha of <paramref name="Color"/> is its opacity; <paramref name="Glow"/> of 1 ignores the light.</summary>
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, float Glow);
+
+/// <summary>Unchanging triangles, clockwise seen from outside. Build each once and share it: copies of one mesh are drawn together.</summary>
+public sealed class Mesh
+{
+    private readonly MeshVertex[] vertices;
+    private readonly int[] indices;
+
+    public Mesh(MeshVertex[] vertices, int[] indices)
+    {
+        this.vertices = vertices;
+        this.indices = indices;
+
+        Vector3 min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        Vector3 max = min;
+        foreach (var vertex in vertices)
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+        Bounds = new Bounds(min, max);
+    }
+
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; }
+
+    public static Mesh Build(Action<MeshBuilder> model)
+    {
+        var builder = new MeshBuilder();
+        model(builder);
+        return builder.Build();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Pelmar.Platform.Storage;
+
+/// <summary>
+/// A text that is stored whole and survives a crash at any moment. It is gzipped, which keeps it from casual edits
+/// and shows damage, and the version before it is kept beside it.
+/// </summary>
+public sealed class StoredFile(IFileSystem files, string name)
+{
+    private string Previous => name + ".previous";
+
+    public string FullPath => files.FullPath(name);
+
+    public bool Exists => files.Exists(name) || files.Exists(Previous);
+
+    /// <summary>Replaces the text. A failure is logged and leaves the old text whole.</summary>
+    public bool Write(string text)
+    {
+        try
+        {
+            files.Write(name + ".tmp", Pack(text));
+            files.Move(name + ".tmp", name, backup: Previous);
+            return true;
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"Could not write {FullPath}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Reads the newest version that can be parsed. A damaged one is set aside, never overwritten.</summary>
+    public bool TryRead<T>(Func<string, T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        foreach (string version in new[] { name, Previous }.Where(files.Exists))
+        {
+            try
+            {
+                value = parse(Unpack(files.Read(version)));
+                return true;
+            }
+            catch (Exception damage) when (damage is IOException or InvalidDataException or JsonException)
+            {
+                Log.Warning($"Could not read {files.FullPath(version)}: {damage.Message}");
+                SetAside(version);
+            }
+        }
+
+        value = default;
+        return false;
+    }
+
+    private void SetAside(string version)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(IsFree);
+        try
+        {
+            files.Move(version, aside);
+            Log.Warning($"Kept the damaged file as {files.FullPath(aside)}");
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"Could not set the damaged file aside: {failure.Message}");
+        }
+
+        bool IsFree(string path) => !files.Exists(path);
+    }
+
+    private static byte[] Pack(string text)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
+
+    private static string Unpack(byte[] packed)
+    {
+        var content = new MemoryStream();
+        using (var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress))
+            gzip.CopyTo(content);
+
+        // GZipStream accepts a file that stops early, so compare with the length that a whole one ends in.
+        if (
+            packed.Length < sizeof(int)
+            || BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^sizeof(int))) != content.Length
+        )
+            throw new InvalidDataException("The file is cut short.");
+        return Encoding.UTF8.GetString(content.GetBuffer(), 0, (int)content.Length);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pelmar.Platform.Text;
+
+/// <summary>Where a line may end: after spaces and hyphens, and between the characters of Japanese and Chinese.</summary>
+internal static class LineBreaks
+{
+    private const string NeverStartALine =
+        ",.!?:;)]}%…、。，．！？：；・）」』】〕〉》”’％ー〜～々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string NeverEndALine = "([{（「『【〔〈《“‘";
+
+    public static bool IsAllowedBetween(int before, int after)
+    {
+        if (IsSpace(after))
+            return false;
+        if (IsSpace(before))
+            return true;
+        if (IsAmong(after, NeverStartALine) || IsAmong(before, NeverEndALine))
+            return false;
+        return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
+    }
+
+    public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000';
+
+    private static bool IsAmong(int codePoint, string characters) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+
+    private static bool IsIdeographic(int codePoint) =>
+        codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF);
+}

@@ -1,0 +1,86 @@
+using System.Text;
+
+namespace Pelmar.Platform.Text;
+
+/// <summary>Rich text, shaped once into words that can then be laid out at any size and width.</summary>
+internal sealed class Paragraph
+{
+    /// <summary>A longer run of letters is no word, and may break anywhere rather than shrink the whole text.</summary>
+    private const int LongestWord = 32;
+
+    private readonly StringBuilder pending = new();
+    private Font pendingFont;
+    private SpanStyle pendingStyle;
+    private int previous = '\n';
+    private int lettersInWord;
+
+    public Paragraph(string markup, Font font)
+    {
+        pendingFont = font;
+        foreach (var span in RichText.Parse(markup))
+        {
+            pendingStyle = span.Style;
+            if (span.Sprite != null)
+                AddSprite(span.Sprite);
+            foreach (var rune in span.Text.EnumerateRunes())
+                Add(rune, span.Style.IsBold ? Fonts.Heading : font);
+            ShapePending();
+        }
+    }
+
+    public List<Word> Words { get; } = [new()];
+
+    private void Add(Rune rune, Font preferred)
+    {
+        if (rune.Value == '\n')
+        {
+            StartWord().StartsLine = true;
+            previous = '\n';
+        }
+        if (Rune.IsControl(rune))
+            return;
+
+        BreakBefore(rune.Value);
+        if (LineBreaks.IsSpace(rune.Value))
+        {
+            ShapePending();
+            Words[^1].SpaceAfter += (rune.Value == ' ' ? Word.SpaceWidth : 1) * pendingStyle.Scale;
+            return;
+        }
+
+        var font = Fonts.For(rune.Value, preferred);
+        if ((font ?? preferred) != pendingFont)
+            ShapePending();
+        pendingFont = font ?? preferred;
+        pending.Append(font == null ? "?" : rune.ToString());
+        lettersInWord++;
+    }
+
+    private void AddSprite(InlineSprite sprite)
+    {
+        BreakBefore('\uFFFC');
+        Words[^1].Add(new Piece(null, sprite, pendingStyle));
+    }
+
+    private void BreakBefore(int codePoint)
+    {
+        if (previous != '\n' && (lettersInWord >= LongestWord || LineBreaks.IsAllowedBetween(previous, codePoint)))
+            StartWord();
+        previous = codePoint;
+    }
+
+    private Word StartWord()
+    {
+        ShapePending();
+        lettersInWord = 0;
+        Words.Add(new Word());
+        return Words[^1];
+    }
+
+    private void ShapePending()
+    {
+        if (pending.Length > 0)
+            Words[^1].Add(new Piece(pendingFont.Shape(pending.ToString()), null, pendingStyle));
+        pending.Clear();
+    }
+}

@@ -1,0 +1,18 @@
+using System.Text;
+
+namespace Pelmar.Platform.Web;
+
+/// <summary>How a request ended. The status is 0 when no server answered.</summary>
+public sealed record WebAnswer(int Status, byte[] Body, string Error = "")
+{
+    public bool Arrived => Status != 0;
+
+    public bool Succeeded => Status is >= 200 and < 300;
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>The beginning of the text, for the log.</summary>
+    public string Excerpt => Text.Trim() is var text && text.Length > 200 ? text[..200] : text;
+
+    public static WebAnswer None(string error) => new(0, [], error);
+}
