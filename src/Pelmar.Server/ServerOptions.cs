@@ -1,0 +1,10 @@
+namespace Pelmar.Server;
+
+/// <summary>Where a server keeps its data and listens. Several addresses are separated by semicolons.</summary>
+public sealed record ServerOptions(string DataFolder, string Urls = "http://127.0.0.1:0")
+{
+    public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
+
+    /// <summary>Whether the server is the whole process, and so logs to the console and stops on Ctrl+C.</summary>
+    public bool OwnsConsole { get; init; }
+}

@@ -1,0 +1,76 @@
+using System.Text.Json.Nodes;
+
+namespace Pelmar.Server.Tests;
+
+/// <summary>Talks to a server as the game does.</summary>
+internal sealed class Client(Uri address) : IDisposable
+{
+    public const string Register = "/Pelmar/Daily2/RegisterDailyGame.php";
+    public const string Complete = "/Pelmar/Daily2/CompleteDailyGame.php";
+    public const string StoreBuild = "/Pelmar/Highscore/UpdateHighscoreDataForPlayer.php";
+    public const string Date = "2027-1-05";
+
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+
+    public static Dictionary<string, string> Registration(string id, string name = "Joe", string date = Date) =>
+        new()
+        {
+            ["date"] = date,
+            ["userid"] = id,
+            ["username"] = name,
+            ["upgradeData"] = "{}",
+            ["action"] = "register",
+        };
+
+    public static Dictionary<string, string> Completion(string id, long score, string build = "{}") =>
+        new()
+        {
+            ["date"] = Date,
+            ["userid"] = id,
+            ["score"] = $"{score}",
+            ["upgradeData"] = build,
+            ["action"] = "complete",
+        };
+
+    public static Dictionary<string, string> Build(string id, long score, string record) =>
+        new()
+        {
+            ["action"] = "update",
+            ["playerid"] = id,
+            ["leaderboardType"] = "normal",
+            ["highscoreData"] = record,
+            ["totalScore"] = $"{score}",
+        };
+
+    public Task<string> Get(string path) => http.GetStringAsync(path);
+
+    public async Task<(int Status, string Text)> Send(string path, HttpContent content)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = content };
+        // A server that refuses a body for its size may hang up on it, so let it answer first.
+        request.Headers.ExpectContinue = content.Headers.ContentLength > 1 << 20;
+        using var response = await http.SendAsync(request);
+        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    public async Task<string> Post(string path, Dictionary<string, string> form) =>
+        (await Send(path, new FormUrlEncodedContent(form))).Text;
+
+    public async Task<JsonArray> Leaderboard(string date = Date) =>
+        JsonNode.Parse(
+            await Post("/Pelmar/Daily2/GetDailyLeaderboard.php", new() { ["date"] = date, ["action"] = "get" })
+        )!["dailyHighscoreData"]!.AsArray();
+
+    public Task<string> FindBuild(string id) =>
+        Post(
+            "/Pelmar/Highscore/GetHighscoreDataForPlayer.php",
+            new()
+            {
+                ["action"] = "get",
+                ["playerid"] = id,
+                ["leaderboardType"] = "normal",
+            }
+        );
+
+    public void Dispose() => http.Dispose();
+}
