@@ -1,0 +1,192 @@
+using System.Text.Json;
+
+namespace Pelmar.Game.App;
+
+/// <summary>The player's profile. Whoever changes one of its records calls <see cref="Save"/>, which rewrites it whole.</summary>
+public sealed class PersistentDataManager : Singleton<PersistentDataManager>
+{
+    public const string SaveFileName = "PELMARSaveFile";
+
+    private const int ScoresPerMode = 10;
+
+    private static readonly GameMode[] ModesWithHighscores = [GameMode.normal, GameMode.hardcore, GameMode.daily];
+
+    public Highscores highscores = new();
+    public GeneralSaveData generalSaveData = new();
+
+    /// <summary>The build of the current run, or of the last one.</summary>
+    public PlayerUpgradeData playerUpgradeData = new();
+    public Achievements achievements = new();
+
+    private readonly StoredFile file = new(Engine.Host.Files, SaveFileName);
+
+    public ActiveSaveGame? SavedRun(GameMode gameMode) =>
+        generalSaveData.activeSaveGames.Find(run => run.activeSaveGameMode == gameMode);
+
+    /// <summary>Writes the profile and gives its text. After a failed write it stays in memory for the next try.</summary>
+    public string Save()
+    {
+        var text = Json.Write(
+            new PersistentData
+            {
+                highscoresData = Json.Write(highscores),
+                achievementsData = Json.Write(achievements),
+                generalSaveDataData = Json.Write(generalSaveData),
+                playerUpgradeDataData = Json.Write(playerUpgradeData),
+            }
+        );
+        if (file.Write(text))
+        {
+            Log.Info($"Saved: {file.FullPath}");
+            Preferences.Set(Pref.SaveFilePath, file.FullPath);
+            Preferences.Save();
+        }
+        return text;
+    }
+
+    /// <summary>Makes a snapshot the saved run of its mode, and with the flag also the start of the current stage.</summary>
+    public void CreateSaveWithActiveGame(GameState gameState, bool canSaveLevelReloadData)
+    {
+        var mode = gameState.gameMode;
+        var previous = SavedRun(mode);
+        var runs = generalSaveData.activeSaveGames;
+        runs.RemoveAll(run => run == previous);
+        runs.Add(
+            new ActiveSaveGame
+            {
+                activeSaveGameMode = mode,
+                amountOfRestartsLeft = previous?.amountOfRestartsLeft ?? StartingLives(mode),
+                gameState = Json.Copy(gameState),
+                levelReloadGameState = canSaveLevelReloadData
+                    ? Json.Copy(gameState)
+                    : previous?.levelReloadGameState ?? new(),
+            }
+        );
+        Log.Info($"Active save games: {runs.Count}");
+        Save();
+    }
+
+    public void ClearGameSave(GameMode gameMode)
+    {
+        generalSaveData.activeSaveGames.RemoveAll(run => run.activeSaveGameMode == gameMode);
+        Save();
+    }
+
+    public void CreateNewPlayerUpgradeData()
+    {
+        playerUpgradeData = new PlayerUpgradeData();
+        Save();
+    }
+
+    /// <summary>Whether a score beats the best of its mode. The first score of a mode beats nothing.</summary>
+    public bool CheckForNewHighscore(long score, GameMode gameMode) =>
+        highscores.highscoreList.Find(entry => entry.gameMode == gameMode)?.score < score;
+
+    /// <summary>Records a score. Of equal scores the older stays ahead.</summary>
+    public HighscoreData AddScore(GameMode gameMode, long score, PlayerUpgradeData playerUpgradeData)
+    {
+        var added = new HighscoreData
+        {
+            gameMode = gameMode,
+            score = score,
+            playerUpgradeData = playerUpgradeData,
+        };
+        var byMode = highscores.highscoreList.Append(added).ToLookup(entry => entry.gameMode);
+        highscores.highscoreList =
+        [
+            .. ModesWithHighscores.SelectMany(mode =>
+                byMode[mode].OrderByDescending(entry => entry.score).Take(ScoresPerMode)
+            ),
+        ];
+        Save();
+        return added;
+    }
+
+    public void DiscoverEnemy(UnitItemType type) => Discover(generalSaveData.discoveredEnemies, type);
+
+    public void DiscoverObstacle(UnitType type) => Discover(generalSaveData.discoveredObstacles, type);
+
+    /// <summary>Takes over the profile in a text, unless any part of it cannot be read.</summary>
+    public void LoadSaveFileData(string saveJson)
+    {
+        if (TryParse(saveJson) is { } records)
+            Adopt(records);
+    }
+
+    public bool CanLoad(string saveJson) => TryParse(saveJson) is not null;
+
+    protected override void OnCreate()
+    {
+        Log.Info("Loading Persistent data....");
+        if (file.Exists)
+        {
+            Log.Info("Loading save...");
+            if (file.TryRead(Parse, out var records))
+                Adopt(records);
+            return;
+        }
+
+        Log.Info("First save...");
+        // Early versions kept the profile among the preferences.
+        if (Preferences.GetString(Pref.PersistenData) is { Length: > 0 } older)
+            LoadSaveFileData(older);
+    }
+
+    private static int StartingLives(GameMode mode) =>
+        mode switch
+        {
+            GameMode.normal => 1,
+            GameMode.daily => 3,
+            _ => 0,
+        };
+
+    private void Discover<T>(List<T> discovered, T kind)
+    {
+        if (discovered.Contains(kind))
+            return;
+
+        discovered.Add(kind);
+        Save();
+    }
+
+    private Records? TryParse(string saveJson)
+    {
+        try
+        {
+            return Parse(saveJson);
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"Could not read a profile: {damage.Message}");
+            return null;
+        }
+    }
+
+    private Records Parse(string saveJson)
+    {
+        var stored = Json.Read<PersistentData>(saveJson);
+        return new Records(
+            ReadOr(stored.generalSaveDataData, generalSaveData),
+            ReadOr(stored.highscoresData, highscores),
+            ReadOr(stored.achievementsData, achievements),
+            ReadOr(stored.playerUpgradeDataData, playerUpgradeData)
+        );
+
+        static T ReadOr<T>(string? text, T current) => string.IsNullOrEmpty(text) ? current : Json.Read<T>(text);
+    }
+
+    private void Adopt(Records records)
+    {
+        (generalSaveData, highscores, achievements, playerUpgradeData) = records;
+        ProfileRepair.Apply(this);
+        Save();
+        Log.Info($"Save loaded, progress now: {generalSaveData.totalGamesPlayed}");
+    }
+
+    private sealed record Records(
+        GeneralSaveData General,
+        Highscores Highscores,
+        Achievements Achievements,
+        PlayerUpgradeData Build
+    );
+}

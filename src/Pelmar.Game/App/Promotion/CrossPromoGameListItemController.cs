@@ -1,0 +1,41 @@
+namespace Pelmar.Game.App;
+
+/// <summary>A recommended game's row, which leads to its page.</summary>
+public sealed class CrossPromoGameListItemController : Component
+{
+    public required Label gameNameText;
+    public required Label gameDescText;
+    public required Image gameIcon;
+
+    private CrossPromoGameData gameData = new();
+
+    public void Setup(CrossPromoGameData game)
+    {
+        gameData = game;
+        gameNameText.Text = RichText.Literal(game.gameName);
+        gameDescText.Text = RichText.Literal(game.gameDesc);
+        if (WebAddress.IsHttp(game.gameIconURL))
+            Run(CoDownloadIcon());
+    }
+
+    public void OpenGame()
+    {
+        Log.Info($"Open game {gameData.storeURLAndroid}");
+        InternetUtility.OpenLink(gameData.storeURLAndroid);
+    }
+
+    private IEnumerator<Wait> CoDownloadIcon()
+    {
+        using var call = new WebCall(InternetUtility.Instance.Fetch(gameData.gameIconURL));
+        yield return call;
+
+        if (!call.Answer.Succeeded || Texture.Decode(call.Answer.Body) is not { } picture)
+        {
+            Log.Info($"No icon for {gameData.gameName}: {call.Answer.Error}");
+            yield break;
+        }
+
+        gameIcon.Sprite = Sprite.FromTexture(gameData.gameName, picture);
+        gameIcon.Color = Color.White;
+    }
+}

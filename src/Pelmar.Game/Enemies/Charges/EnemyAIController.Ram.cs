@@ -1,0 +1,111 @@
+namespace Pelmar.Game.Enemies;
+
+// The ram charges to the end of the hero's line. With no line to him, it runs to a tile that has one.
+public sealed partial class EnemyAIController
+{
+    private const float RamRestSeconds = 1;
+
+    private IEnumerator<Wait> CoCheckForRamTarget(Unit enemyToAI, Action<bool> callback)
+    {
+        var aims = HasRunUp(enemyToAI.currentTile);
+        if (aims)
+        {
+            var target = RunOfRam(enemyToAI.currentTile, DirectionTo(enemyToAI, Hero.currentTile)).Last();
+            Log.Info($"{enemyToAI} charges Player");
+            Log.Info($"RAM: {enemyToAI} Targets: {target}");
+            PlanShoves(enemyToAI, OpenLinesOfRam(enemyToAI.currentTile));
+            enemyToAI.hextileWhenFirstPushCalculationWasMade = enemyToAI.currentTile;
+            yield return Run(CoAimAt(enemyToAI, target));
+        }
+        callback(aims);
+    }
+
+    /// <summary>A charge does not use up the ram's turn, unless it ends badly for the ram or the hero.</summary>
+    private IEnumerator<Wait> CoChargeAndCarryOn(Unit ram, Action<bool> callback)
+    {
+        var wasMoved = ram.currentTile != ram.hextileWhenFirstPushCalculationWasMade;
+        if (ram.currentEnemyTargetState == EnemyTargetState.Attack && wasMoved)
+            AimFromNewTile(ram);
+
+        ram.HideIntent();
+        if (ram.targetHexToAttack is { } target)
+            yield return Run(CoRamAttack(ram, new RamChargePlanner(Game, ram, target)));
+        callback(!ram.CanAct || Hero.isDead);
+    }
+
+    private IEnumerator<Wait> CoRamAttack(Unit ram, RamChargePlanner planner)
+    {
+        var steps = planner.Plan();
+        if (steps is not [.., var last])
+        {
+            ram.ForgetTarget();
+            ram.Figure.ResetAnimationStates();
+            yield break;
+        }
+
+        if (last.movementType == MovementType.stopAndDie)
+            AchievementManager.Instance.ReportAchievementCompleted(AchievementType.LureRamIntoFire);
+        yield return ram.TurnTowards(last.targetHex);
+        ram.Animate(CharacterAnimationType.aim, false);
+        ram.Animate(CharacterAnimationType.move);
+        ram.Animate(CharacterAnimationType.charge);
+        yield return Run(CoRunCharge(ram, steps));
+
+        if (ram.CanAct)
+            ram.Figure.ResetAnimationStates();
+        yield return SlideShovedUnits(steps);
+        yield return Run(Game.CoSkidOnOil(ram, planner.Dir));
+        if (ram.CanAct && !Hero.isDead && !steps.Exists(step => step.movementType == MovementType.pushUnit))
+            yield return ram.TurnTowards(Hero.currentTile);
+    }
+
+    private IEnumerator<Wait> CoLineUpOrStep(Unit ram, Action<bool> callback)
+    {
+        yield return Wait.Seconds(RamRestSeconds);
+        ram.ForgetTarget();
+
+        var post = PickForTurn(
+            OpenLinesOfRam(ram.currentTile),
+            tile => !tile.IsOil && HasRunUp(tile) && FindRoute(ram, tile).Count > 0
+        );
+        if (post is null)
+        {
+            yield return Run(CoStep(ram, callback));
+            yield break;
+        }
+
+        yield return Run(CoRepositionRam(ram, post));
+        yield return Run(CoCheckForRamTarget(ram, callback));
+    }
+
+    private IEnumerator<Wait> CoRepositionRam(Unit ram, HexTile post)
+    {
+        Log.Info($"{ram} found tile that has player in sight: {post}");
+        ram.Figure.ResetAnimationStates();
+        ram.Animate(CharacterAnimationType.move);
+        yield return Run(CoRunAlong(ram, FindRoute(ram, post)));
+        yield return ram.TurnTowards(Hero.currentTile);
+    }
+
+    /// <summary>A ram that was moved after aiming charges in its old direction.</summary>
+    private static void AimFromNewTile(Unit ram)
+    {
+        Log.Info("REEVALUATE AFTER PUSH");
+        var run = RunOfRam(ram.currentTile, ram.targetDirToAttack).ToList();
+        ram.targetHexToAttack = run.LastOrDefault();
+        if (run.Count == 0)
+            return;
+
+        PlanShoves(ram, run);
+        Log.Info($"RAM REEVALUATES: {ram} Targets: {ram.targetHexToAttack}");
+    }
+
+    private static bool HasRunUp(HexTile tile) => OpenLinesOfRam(tile).Contains(Hero.currentTile) && !IsBesideHero(tile);
+
+    /// <summary>How far a charge would go. The ram does not see a cactus that stands behind its prey.</summary>
+    private static IEnumerable<HexTile> RunOfRam(HexTile from, HexTileDir dir) =>
+        Board.Line(from, dir, walls: StoppedBy.StoneWall);
+
+    private static List<HexTile> OpenLinesOfRam(HexTile from) =>
+        [.. HexDirs.All.SelectMany(dir => Board.UnobstructedLine(from, dir, LevelGenerator.WholeLine))];
+}

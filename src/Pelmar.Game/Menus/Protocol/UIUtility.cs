@@ -1,0 +1,56 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>The screen shake, the lock on the interface's buttons, and what kind of screen this is.</summary>
+public static class UIUtility
+{
+    private static bool canShake = true;
+
+    /// <summary>Moves an object onto the scene's interface canvas, above everything there.</summary>
+    public static void PutOnCanvas(Node node) => node.SetParent(SceneManager.FindByTag(Tags.UICanvas)!);
+
+    /// <summary>Shakes an object, at full strength for three quarters of the time. Dropped while another shake runs.</summary>
+    public static IEnumerator<Wait> CoShake(float magnitude, float duration, Node anker)
+    {
+        if (!canShake)
+            yield break;
+
+        canShake = false;
+        var rest = anker.LocalPosition;
+        try
+        {
+            for (var elapsed = 0f; elapsed < duration && !anker.IsDestroyed; )
+            {
+                elapsed += Time.Delta;
+                var strength = magnitude * (1 - Math.Clamp(4 * elapsed / duration - 3, 0, 1));
+                anker.LocalPosition = rest + strength * new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), 0);
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            canShake = true;
+            if (!anker.IsDestroyed)
+                anker.LocalPosition = rest;
+        }
+    }
+
+    public static void ToggleButtons(bool active, string tag)
+    {
+        foreach (var node in SceneManager.FindAllByTag(tag))
+        {
+            node.TryGet<Button>()?.Interactable = active;
+            node.TryGet<Image>()?.IsRaycastTarget = active;
+        }
+    }
+
+    /// <summary>The screen's height over its width.</summary>
+    public static float GetScreenRatio() => (float)Screen.Height / Screen.Width;
+
+    public static float DeviceDiagonalSizeInInches() => new Vector2(Screen.Width, Screen.Height).Length() / Screen.Dpi;
+
+    public static DeviceType GetDeviceType()
+    {
+        var isSlim = Math.Max(Screen.Width, Screen.Height) >= 2 * Math.Min(Screen.Width, Screen.Height);
+        return !isSlim && DeviceDiagonalSizeInInches() > 6.5f ? DeviceType.Tablet : DeviceType.Phone;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>Asks for the name to show on the daily leaderboard, and gets the player an id from the server.</summary>
+public sealed class UsernameMenuController : Menu
+{
+    public required TextField textInput;
+    public bool isDone;
+
+    /// <summary>The player confirmed, but the server gave no id.</summary>
+    public bool HasFailed { get; private set; }
+
+    protected override bool AnswersBackKey => false;
+
+    public void Display()
+    {
+        Open("UsernameMenu");
+        if (!GamePadManager.InUse)
+            textInput.Select();
+    }
+
+    public void Confirm()
+    {
+        if (TryEnd())
+            Run(CoConfirm(textInput.Text));
+    }
+
+    public override void Close()
+    {
+        if (TryEnd())
+            Finish();
+    }
+
+    private IEnumerator<Wait> CoConfirm(string input)
+    {
+        yield return Run(InternetUtility.Instance.CoRequestUserID(success => HasFailed = !success));
+        if (!HasFailed)
+            StoreName(input);
+        Finish();
+    }
+
+    private static void StoreName(string input)
+    {
+        var profile = PersistentDataManager.Instance.generalSaveData;
+        var name = input == profile.userName ? input : string.Concat(input.Where(char.IsAsciiLetterOrDigit));
+        profile.userName = name.Length > 0 ? name : $"Player_{profile.userID}";
+        PersistentDataManager.Instance.Save();
+    }
+
+    private void Finish()
+    {
+        isDone = true;
+        Dismiss();
+    }
+}

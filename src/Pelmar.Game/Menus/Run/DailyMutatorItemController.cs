@@ -1,0 +1,10 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>One row of the day's rules.</summary>
+public sealed class DailyMutatorItemController : Component
+{
+    public required Label descText;
+
+    public void Display(DailyMutators mutator) =>
+        descText.Text = Markup.Headed(Terms.Get(Term.Name(mutator)), Terms.Get(Term.Desc(mutator)));
+}

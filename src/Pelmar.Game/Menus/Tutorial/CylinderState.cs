@@ -1,0 +1,67 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>Brings out the revolver: shoot three boxes, then empty the cylinder to see it reload.</summary>
+public sealed class CylinderState : TutorialState
+{
+    private const int Boxes = 3;
+
+    private int boxesDestroyed;
+    private bool fullReloadCompleted;
+
+    /// <summary>The player is asked to empty all six chambers.</summary>
+    public bool WantsChambersEmptied { get; private set; }
+
+    public override string Word => "cylinder";
+
+    protected override IEnumerator<Wait> CoTeach()
+    {
+        Tutorial.RevealCylinder();
+        CenterOnHero();
+        yield return Run(
+            CoSay(
+                BubblePosition.middleTop,
+                Line(2),
+                Line(3),
+                Line(4),
+                Line(5, hasPadVariant: true),
+                Line(6, hasPadVariant: true)
+            )
+        );
+
+        yield return Run(CoRestock());
+        yield return Run(CoPlayUntil(() => boxesDestroyed >= Boxes));
+
+        yield return Run(CoHaveChambersEmptied());
+        yield return Run(CoSay(BubblePosition.middleTop, Line(15), Line(16)));
+        yield return Run(CoWalkBackToStart());
+
+        Tutorial.stateMachine.ChangeState(new EnemiesState());
+    }
+
+    protected override IEnumerator<Wait> CoRestock() => Tutorial.CoSpawnBoxes(Boxes - boxesDestroyed);
+
+    protected override void OnEnable()
+    {
+        TutorialEvents.OnBoxDestroyed += OnBoxDestroyed;
+        TutorialEvents.OnFullReload += OnFullReload;
+    }
+
+    protected override void OnDisable()
+    {
+        TutorialEvents.OnBoxDestroyed -= OnBoxDestroyed;
+        TutorialEvents.OnFullReload -= OnFullReload;
+    }
+
+    private IEnumerator<Wait> CoHaveChambersEmptied()
+    {
+        Tutorial.DisplayTutorialBubble(BubblePosition.middleTop, Text(7), buttonDisabled: true);
+        WantsChambersEmptied = true;
+        yield return Run(CoPlayUntil(() => fullReloadCompleted));
+        WantsChambersEmptied = false;
+        Tutorial.RemoveTutorialBubble();
+    }
+
+    private void OnBoxDestroyed() => boxesDestroyed++;
+
+    private void OnFullReload() => fullReloadCompleted |= WantsChambersEmptied;
+}

@@ -1,0 +1,14 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>Says the closing words and returns to the main menu.</summary>
+public sealed class EndState : TutorialState
+{
+    public override string Word => "end";
+
+    protected override IEnumerator<Wait> CoTeach()
+    {
+        CenterOnHero();
+        yield return Run(CoSay(BubblePosition.middleTop, Line(1), Line(6)));
+        LoadManager.Instance.LoadScene(SceneNames.MainScene);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Pelmar.Game.Menus;
+
+/// <summary>One lesson of the tutorial. Its script is a routine made of the steps that this class offers.</summary>
+public abstract class TutorialState : Component
+{
+    private const float ArrowHeight = 0.7f;
+
+    protected static GameController Game => GameController.Instance;
+
+    protected static TutorialController Tutorial => Game.tutorialController;
+
+    protected static bool HeroIsAtStart => Game.player.currentTile == Tutorial.playerStartingHexTile;
+
+    /// <summary>The lesson's word in the keys of its texts.</summary>
+    public abstract string Word { get; }
+
+    public void EnterState() => Run(CoTeach());
+
+    public void ExitState()
+    {
+        if (Node.IsDestroyed)
+            return;
+
+        Node.IsActive = false;
+        Node.Destroy();
+    }
+
+    protected abstract IEnumerator<Wait> CoTeach();
+
+    /// <summary>Puts back what the lesson needs on a board that the hero's death has emptied.</summary>
+    protected virtual IEnumerator<Wait> CoRestock()
+    {
+        yield break;
+    }
+
+    protected string Text(int number, bool hasPadVariant = false) =>
+        Terms.Get(Term.Tutorial(Word, number, hasPadVariant && GamePadManager.InUse));
+
+    /// <summary>Shows the texts one after another in a new bubble, each until it is confirmed, then removes the bubble.</summary>
+    protected IEnumerator<Wait> CoSay(BubblePosition position, params Func<string>[] texts)
+    {
+        var bubble = Tutorial.DisplayTutorialBubble(position, texts[0](), buttonDisabled: false);
+        yield return Run(CoAwaitConfirmation());
+        foreach (var text in texts.Skip(1))
+        {
+            yield return bubble.Run(bubble.CoUpdateText(text()));
+            yield return Run(CoAwaitConfirmation());
+        }
+        Tutorial.RemoveTutorialBubble();
+    }
+
+    /// <summary>The text of that number, looked up when its turn comes, since the player may pick up a pad meanwhile.</summary>
+    protected Func<string> Line(int number, bool hasPadVariant = false) => () => Text(number, hasPadVariant);
+
+    protected static IEnumerator<Wait> CoAwaitConfirmation()
+    {
+        var isConfirmed = false;
+        TutorialEvents.OnTutorialBubbleConfirmed += Confirm;
+        try
+        {
+            yield return Wait.Until(() => isConfirmed);
+        }
+        finally
+        {
+            TutorialEvents.OnTutorialBubbleConfirmed -= Confirm;
+        }
+
+        void Confirm() => isConfirmed = true;
+    }
+
+    /// <summary>Hands the board to the player until a turn opens with the goal met. A death only costs a fresh start.</summary>
+    protected IEnumerator<Wait> CoPlayUntil(Func<bool> isGoalMet)
+    {
+        var isDone = false;
+        TutorialEvents.OnTurnComplete += CheckGoal;
+        TutorialEvents.OnPlayerDefeated += Recover;
+        try
+        {
+            OpenPlay();
+            yield return Wait.Until(() => isDone);
+        }
+        finally
+        {
+            TutorialEvents.OnTurnComplete -= CheckGoal;
+            TutorialEvents.OnPlayerDefeated -= Recover;
+        }
+
+        // Play closes within the event, so that no press slips in before the script resumes.
+        void CheckGoal()
+        {
+            if (!isGoalMet())
+                return;
+            isDone = true;
+            ClosePlay();
+        }
+
+        void Recover() => Run(CoRecover());
+
+        IEnumerator<Wait> CoRecover()
+        {
+            yield return Run(Tutorial.CoRestart());
+            yield return Run(CoRestock());
+            OpenPlay();
+            CheckGoal();
+        }
+    }
+
+    protected IEnumerator<Wait> CoWalkBackToStart()
+    {
+        if (HeroIsAtStart)
+            yield break;
+
+        Tutorial.DisplayTutorialGameArrow(Tutorial.playerStartingHexTile.Position + ArrowHeight * Vector3.UnitY);
+        Tutorial.DisplayTutorialBubble(
+            BubblePosition.middleTop,
+            Terms.Get(Term.TutorialWalkBack),
+            buttonDisabled: true
+        );
+        yield return Run(CoPlayUntil(() => HeroIsAtStart));
+        Tutorial.RemoveTutorialBubble();
+        Tutorial.RemoveAllTutorialGameArrows();
+    }
+
+    protected static void CenterOnHero() =>
+        Game.cameraController.CenterCameraOnGrid(true, Game.player.currentTile, 0.4f);
+
+    private static void OpenPlay()
+    {
+        Game.canTapValue = true;
+        Game.cameraController.canMoveCamera = true;
+        Game.interactionController.currentInteractionPhase = InteractionPhase.playerMove;
+        Game.ToggleDangerZones(true, true, true);
+        if (Tutorial.cylinderIsVisible)
+        {
+            Game.cylinderController.ToggleCylinderButtonLock(false);
+            Game.Run(Game.cylinderController.CoUpdateBulletUI());
+        }
+
+        if (Tutorial.WantsChambersEmptied && GamePadManager.InUse)
+            Game.gamePadInteractionController.ToggleSelectionState(GamePadSelectionState.shoot);
+        else
+            Game.interactionController.TogglePlayerMovement(true);
+    }
+
+    private static void ClosePlay()
+    {
+        Game.canTapValue = false;
+        Game.cameraController.canMoveCamera = false;
+        Game.interactionController.TogglePlayerMovement(false);
+        Game.gamePadInteractionController.LetGo();
+    }
+}

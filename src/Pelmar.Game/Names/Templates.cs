@@ -1,0 +1,70 @@
+namespace Pelmar.Game.Names;
+
+/// <summary>The names under which the pool hands out objects.</summary>
+public static class Templates
+{
+    public const string BossHealthFloater = "BossHealthFloater";
+    public const string Bullet = "Bullet";
+    public const string BulletAnimation = "BulletAnimation";
+    public const string DynamiteFuseParticle = "DynamiteFuseParticle";
+    public const string ExplosionLight = "ExplosionLight";
+    public const string FxBangRevolver = "FxBangRevolver";
+    public const string FxBangRifle = "FxBangRifle";
+    public const string FxBloodSquirt = "FxBloodSquirt";
+    public const string FxBreakBarrell = "FxBreakBarrell";
+    public const string FxBreakBarrellEnemy = "FxBreakBarrellEnemy";
+    public const string FxBreakBox = "FxBreakBox";
+    public const string FxBreakCactus = "FxBreakCactus";
+    public const string FxBreakFence = "FxBreakFence";
+    public const string FxBreakTrap = "FxBreakTrap";
+    public const string FxBreakWall = "FxBreakWall";
+    public const string FxBulletFullReload = "FxBulletFullReload";
+    public const string FxBulletUnload = "FxBulletUnload";
+    public const string FxDizzy = "FxDizzy";
+    public const string FxDizzyImpact = "FxDizzyImpact";
+    public const string FxDustCloudLarge = "FxDustCloudLarge";
+    public const string FxDustCloudPush = "FxDustCloudPush";
+    public const string FxDustCloudSmall = "FxDustCloudSmall";
+    public const string FxDustCloudSpawn = "FxDustCloudSpawn";
+    public const string FxExplosion = "FxExplosion";
+    public const string FxFeathers = "FxFeathers";
+    public const string FxMolotov = "FxMolotov";
+    public const string FxOilSplashBoss = "FxOilSplashBoss";
+    public const string FxOilSplashBossDeath = "FxOilSplashBossDeath";
+    public const string FxOilSplashBossHit = "FxOilSplashBossHit";
+    public const string FxOilTileSplash = "FxOilTileSplash";
+    public const string FxPierceCactus = "FxPierceCactus";
+    public const string FxPierceWall = "FxPierceWall";
+    public const string HeartFloater = "HeartFloater";
+    public const string LineUI = "LineUI";
+    public const string PauseMenu = "PauseMenu";
+    public const string PropBarrel = "propBarrel";
+    public const string PropBarrelPrefab = "propBarrelPrefab";
+    public const string PropBox = "propBox";
+    public const string PropBoxPrefab = "propBoxPrefab";
+    public const string PropCactusPrefab1 = "propCactusPrefab1";
+    public const string PropCart = "propCart";
+    public const string PropCrow = "propCrow";
+    public const string PropDynamitePrefab = "propDynamitePrefab";
+    public const string PropFireArrowPrefab = "propFireArrowPrefab";
+    public const string PropGrassDissolvePrefab = "propGrassDissolvePrefab";
+    public const string PropGrassPrefab1 = "propGrassPrefab1";
+    public const string PropMolotovPrefab = "propMolotovPrefab";
+    public const string PropOilPrefab1 = "propOilPrefab1";
+    public const string PropRock = "propRock";
+    public const string PropTrapPrefab = "propTrapPrefab";
+    public const string PropWallBrickPrefab = "propWallBrickPrefab";
+    public const string PropWallWoodPrefab1 = "propWallWoodPrefab1";
+    public const string PropWheel1 = "propWheel1";
+    public const string ShootingTargetUI = "ShootingTargetUI";
+    public const string ThrowArcAnimation = "ThrowArcAnimation";
+    public const string ThrowArcPreview = "ThrowArcPreview";
+    public const string ThrowTrapAnimation = "ThrowTrapAnimation";
+    public const string Tile = "Tile";
+    public const string TurnOrderUI = "TurnOrderUI";
+    public const string TutorialBubbleMenu = "TutorialBubbleMenu";
+    public const string TutorialGameArrow = "TutorialGameArrow";
+    public const string Unit = "Unit";
+
+    public static string Enemy(UnitItemType item) => $"enemy{item}";
+}

@@ -1,0 +1,125 @@
+namespace Pelmar.Game.Player;
+
+/// <summary>
+/// Drives the rig by hand. One finger or the left button pans, two fingers or the right button turn, and a pinch or the
+/// wheel zooms.
+/// </summary>
+public sealed class CameraGestures : Component
+{
+    private const float PinchTurnRatio = MathF.PI / 2;
+    private const float PinchZoomRatio = 0.1f;
+    private const float WheelZoomRatio = 0.15f;
+
+    /// <summary>A drag across the window's height turns the rig by this many degrees.</summary>
+    private const float MouseTurnDegrees = 220;
+
+    /// <summary>Less than this many degrees in a step is the wobble of a pinch, not a twist.</summary>
+    private const float MinTurnAngle = 0.25f;
+
+    /// <summary>The share of its speed that a turn or a zoom keeps from step to step.</summary>
+    private const float Inertia = 0.9f;
+    private const float SlowestTurn = 0.1f;
+    private const float SlowestZoom = 0.001f;
+
+    public required PinchRotate rig;
+    public required BoardPointer pointer;
+
+    /// <summary>The point of the ground that the pan keeps under the pointer.</summary>
+    private Vector3? grabbed;
+    private bool isRightButtonOnBoard;
+    private bool isTurning;
+    private float turnVelocity;
+    private float zoomVelocity;
+
+    protected override void OnCreate()
+    {
+        pointer.Pressed += point => grabbed = rig.TakesInput ? GroundAt(point) : null;
+        pointer.Dragged += Pan;
+        pointer.Released += () => EndPan(isComplete: true);
+        pointer.Interrupted += () => EndPan(isComplete: false);
+    }
+
+    protected override void Update()
+    {
+        if (Touches.Count == 2 && !pointer.StartedOverUI)
+            ReadTwoFingers(Touches.All[0], Touches.All[1]);
+        ReadMouse();
+        Turn();
+        Zoom();
+    }
+
+    private void Pan(Vector2 point)
+    {
+        if (rig.TakesInput && grabbed is { } start && GroundAt(point) is { } now)
+            rig.PanTo(rig.Position + start - now);
+    }
+
+    private void EndPan(bool isComplete)
+    {
+        if (grabbed is null)
+            return;
+
+        grabbed = null;
+        rig.EndPan(canBounceBack: isComplete);
+        if (isComplete && rig.TakesInput)
+            TutorialEvents.OnCameraMoveCompleted?.Invoke();
+    }
+
+    private void ReadTwoFingers(Touch first, Touch second)
+    {
+        isTurning = rig.TurnBy(0);
+        var span = second.Position - first.Position;
+        var before = span - (second.Delta - first.Delta);
+
+        var twist = Rotations.Delta(Heading(before), Heading(span));
+        if (MathF.Abs(twist) > MinTurnAngle)
+            turnVelocity = twist * PinchTurnRatio;
+        if (span.Length() - before.Length() is not 0 and var spread)
+            zoomVelocity = spread * PinchZoomRatio;
+    }
+
+    private void ReadMouse()
+    {
+        if (Mouse.WasPressed(MouseButton.Right))
+            isRightButtonOnBoard = !Pointer.IsOverInterface(Mouse.Position);
+        isRightButtonOnBoard &= Mouse.IsHeld(MouseButton.Right);
+
+        if (isRightButtonOnBoard && Mouse.Delta.X != 0)
+            isTurning = rig.TurnBy(Mouse.Delta.X / Screen.Height * MouseTurnDegrees);
+        if (Mouse.Wheel != 0 && !Pointer.IsOverInterface(Mouse.Position))
+            zoomVelocity += Mouse.Wheel * WheelZoomRatio;
+    }
+
+    private void Turn()
+    {
+        if (isTurning && MathF.Abs(turnVelocity) > SlowestTurn)
+        {
+            isTurning = rig.TurnBy(turnVelocity);
+            turnVelocity *= Inertia;
+            return;
+        }
+
+        turnVelocity = 0;
+        if (isTurning && Touches.Count == 0 && !isRightButtonOnBoard)
+        {
+            isTurning = false;
+            rig.SnapToClosestAngle();
+        }
+    }
+
+    private void Zoom()
+    {
+        if (!rig.TakesInput || MathF.Abs(zoomVelocity) < SlowestZoom)
+        {
+            zoomVelocity = 0;
+            return;
+        }
+
+        rig.ZoomCamera(zoomVelocity);
+        zoomVelocity *= Inertia;
+    }
+
+    private static float Heading(Vector2 line) => float.RadiansToDegrees(MathF.Atan2(line.Y, line.X));
+
+    private static Vector3? GroundAt(Vector2 point) => Camera.Main?.ScreenRay(point).AtHeight(0);
+}

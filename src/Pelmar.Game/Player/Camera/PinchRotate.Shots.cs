@@ -1,0 +1,97 @@
+namespace Pelmar.Game.Player;
+
+public sealed partial class PinchRotate
+{
+    private const float TurnSeconds = 1;
+
+    /// <summary>Moves onto a tile, or onto the centre of the board, and then hands the rig back to the player.</summary>
+    public void CenterCameraOnGrid(bool shouldAnimate, HexTile? tile, float animationDuration)
+    {
+        canMoveCamera = canUpdateNewPosition = false;
+        var target = tile is null ? Board.GetCenterHex() : Board.FindTile(tile.x, tile.y);
+        finalIntendedPosition = (target ?? Hero.currentTile).Position;
+
+        Node.KillTweens();
+        if (shouldAnimate)
+        {
+            Node.TweenPosition(finalIntendedPosition, animationDuration).Eased(Ease.InOutSine).OnComplete(HandBack);
+            return;
+        }
+        Node.Position = finalIntendedPosition;
+        HandBack();
+    }
+
+    /// <summary>Cuts to a view of a unit from the front. The cylinder follows only when the rig next comes to rest.</summary>
+    public void RotateCameraToUnit(Unit unit)
+    {
+        TakeOver(TurnState.Resting);
+        Yaw = YawFacing(unit);
+        HandBack();
+    }
+
+    /// <summary>Swings round to the rest angle from which the hero is seen from the front.</summary>
+    public void RotateCameraToFacePlayer()
+    {
+        TakeOver(TurnState.Scripted);
+        Game.cameraSpinSynchController.canRotate = false;
+        TweenYaw(RestAngles.Closest(YawFacing(Hero)), TurnSeconds)
+            .Eased(Ease.InOutSine)
+            .OnComplete(() =>
+            {
+                HandBack();
+                ComeToRest();
+                Game.cameraSpinSynchController.canRotate = true;
+            });
+    }
+
+    /// <summary>The close-up at the end of a stage: the hero whistles for his donkey and the iris closes.</summary>
+    public IEnumerator<Wait> CoFocusOnPelmar()
+    {
+        HeroAnimation.ResetAnimationStates();
+        ClearBoardOfSigns();
+        Game.cameraSpinSynchController.canRotate = false;
+
+        TakeOver(TurnState.Resting);
+        TweenYaw(YawFacing(Hero), TurnSeconds).Eased(Ease.InOutSine);
+        Node.TweenPosition(Hero.currentTile.Position, TurnSeconds).Eased(Ease.InOutSine);
+        cameraTransform.TweenLocalPosition(new Vector3(0, 2.5f, -3.49f), TurnSeconds).Eased(Ease.InOutSine);
+        cameraTransform.TweenLocalRotation(Rotations.Euler(25, 0, 0), TurnSeconds).Eased(Ease.InOutSine);
+        yield return Wait.Seconds(TurnSeconds);
+
+        HeroAnimation.Play(CharacterAnimationType.whistle);
+        yield return Wait.Seconds(0.3f);
+        AudioManager.Play(SoundEvent.PelmarWhistle, Hero.Node);
+        yield return Wait.Seconds(1);
+        yield return Run(Game.levelTransitionController.CoToggleMaskFade(true));
+    }
+
+    private static float YawFacing(Unit unit) => Rotations.Wrap(unit.Node.LocalEuler.Y + 180);
+
+    /// <summary>Takes the rig from the player, whatever he is doing with it.</summary>
+    private void TakeOver(TurnState state)
+    {
+        canMoveCamera = canUpdateNewPosition = false;
+        yawTween?.Kill();
+        turnState = state;
+    }
+
+    private void HandBack()
+    {
+        canUpdateNewPosition = true;
+        canMoveCamera = !Game.isReplay;
+    }
+
+    private static void ClearBoardOfSigns()
+    {
+        Game.ResetTileHighlights();
+        Game.ToggleDangerZones(false, true, true);
+        Game.abilityButtonUIController.ResetLines();
+        foreach (var unit in Game.units)
+            unit.unitUI.ToggleEnemyState(false, EnemyTargetState.Attack);
+        foreach (var tile in Board.hexTiles)
+        {
+            tile.hexTileUI.ToggleSpawnMarker(false);
+            tile.hexTileUI.ToggleTileStatusIcon(false, EnemyTargetState.none);
+        }
+    }
+}

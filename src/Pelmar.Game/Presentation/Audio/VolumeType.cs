@@ -1,0 +1,8 @@
+namespace Pelmar.Game.Presentation;
+
+public enum VolumeType
+{
+    Master,
+    Music,
+    Sound,
+}

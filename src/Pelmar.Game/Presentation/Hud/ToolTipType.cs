@@ -1,0 +1,7 @@
+namespace Pelmar.Game.Presentation;
+
+public enum ToolTipType
+{
+    ability,
+    bulletUpgrade,
+}

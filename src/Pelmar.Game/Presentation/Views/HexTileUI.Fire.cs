@@ -1,0 +1,49 @@
+namespace Pelmar.Game.Presentation;
+
+public sealed partial class HexTileUI
+{
+    public required List<ParticleSystem> fireParticles;
+    public required FlickerLight fireLight;
+    public SoundInstance? soundFireInstance;
+
+    public void ToggleFire(bool isVisible)
+    {
+        Log.Info($"Toggle fire. {isVisible} -> {Node.Name}");
+        // The light flickers for as long as it is on.
+        fireLight.Node.IsActive = isVisible && !Preferences.GetBool(Pref.EnergySave, false);
+        if (isVisible)
+            Ignite();
+        else
+            Extinguish();
+    }
+
+    public void ToggleFireScale(Vector3 scale, bool shouldAnimate)
+    {
+        foreach (var flames in fireParticles)
+        {
+            flames.Node.KillTweens();
+            if (shouldAnimate)
+                flames.Node.TweenScale(scale, 1).Eased(Ease.InSine);
+            else
+                flames.Node.LocalScale = scale;
+        }
+    }
+
+    private void Ignite()
+    {
+        if (soundFireInstance is not { IsPlaying: true })
+            soundFireInstance = AudioManager.Instance.PlayFireSound(Node);
+        ToggleFireScale(Vector3.One, shouldAnimate: false);
+        fireParticles.ForEach(flames => flames.Play());
+    }
+
+    private void Extinguish()
+    {
+        AudioManager.Instance.StopFireSoundInstance(soundFireInstance);
+        foreach (var flames in fireParticles)
+        {
+            flames.CapLifetimes(0.5f);
+            flames.Stop();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Pelmar.Game.Rules;
+
+// Bullets break the fences they cross.
+public sealed partial class GameController
+{
+    public IEnumerator<Wait> CoCheckForDestructableWalls(HexTile hexTileWithShootingUnit, Unit targetUnit)
+    {
+        if (!hexTileWithShootingUnit.IsEmpty)
+            BreakFences(hexTileWithShootingUnit, targetUnit.currentTile);
+        yield return Wait.Frame;
+    }
+
+    public IEnumerator<Wait> CoCheckForDestructableWallsFromToHexTile(HexTile startHexTile, HexTile targetHexTile)
+    {
+        BreakFences(startHexTile, targetHexTile);
+        yield return Wait.Frame;
+    }
+
+    private void BreakFences(HexTile from, HexTile to)
+    {
+        var dir = DirectionTo(from, to);
+        for (var tile = from; tile is not null; tile = Neighbour(tile, dir))
+        {
+            if (tile != from)
+                BreakFence(tile, dir.Reversed());
+            if (tile == to)
+                return;
+            BreakFence(tile, dir);
+        }
+
+        void BreakFence(HexTile tile, HexTileDir side)
+        {
+            if (tile.WallOn(side) != Walltype.Fence)
+                return;
+
+            Log.Info($"Destroy fence on: {tile}");
+            tile.Play(SoundEvent.BulletPierceFence);
+            BreakWall(tile, side, from.Position);
+        }
+    }
+
+    /// <summary>Knocks down the wall that a tile holds on a side, if any.</summary>
+    private static void BreakWall(HexTile tile, HexTileDir side, Vector3 from)
+    {
+        if (tile.wallPositions.Contains(side))
+            tile.BreakWall(side, from);
+    }
+}
