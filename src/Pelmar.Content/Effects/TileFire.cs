@@ -1,0 +1,45 @@
+namespace Pelmar.Content.Effects;
+
+/// <summary>The fire of a burning tile: a bed of low flames, a taller heart, embers and a flickering light.</summary>
+public static class TileFire
+{
+    private static readonly ParticleStyle[] Layers =
+    [
+        Sprays.Flames with
+        {
+            Rate = 17,
+            Burst = 4,
+            Spread = 90,
+            Radius = (0.4f, 0.72f),
+            Size = (0.42f, 0.7f),
+            Gravity = -0.3f,
+        },
+        Sprays.Flames with
+        {
+            Rate = 8,
+            Burst = 2,
+            Spread = 90,
+            Radius = (0, 0.28f),
+            Size = (0.85f, 1.2f),
+            Stretch = new(0.9f, 1.1f, 0.9f),
+        },
+        Sprays.Embers with
+        {
+            Rate = 5,
+            Offset = new(0, 0.6f, 0),
+            Area = new(0.5f, 0.2f, 0.5f),
+        },
+    ];
+
+    /// <summary>Adds a fire, not yet lit, to a tile.</summary>
+    public static (List<ParticleSystem> Flames, FlickerLight Light) Build(Node tile)
+    {
+        var glow = tile.Child("fireLight", new(0, 1, 0));
+        glow.IsActive = false;
+        var light = glow.Add(new Light { Color = Color.Hex(0xFF9A45), Range = 3.6f });
+        return (
+            [.. Layers.Select(style => tile.Child("fire").Add(new ParticleSystem(style) { PlayOnEnable = false }))],
+            glow.Add(new FlickerLight { flickerLight = light, flickerAmount = 0.25f })
+        );
+    }
+}

@@ -1,0 +1,60 @@
+using static Pelmar.Content.Models.PropMesh;
+using static Pelmar.Content.Models.PropPaint;
+
+namespace Pelmar.Content.Models;
+
+/// <summary>What can stand on a tile's side: a solid wall of pale stone, or a wooden fence to see through.</summary>
+public static class WallModels
+{
+    public const float Length = 1.16f;
+    public const float StoneHeight = 0.72f;
+    public const float FenceHeight = 0.86f;
+    public const float PostOffset = 0.47f;
+
+    private const int Courses = 3;
+
+    public static IReadOnlyList<Mesh> StoneWalls { get; } = [.. Enumerable.Range(1, 4).Select(StoneWall)];
+
+    public static Mesh Fence { get; } =
+        Standing(m =>
+        {
+            using var mottled = m.Mottled(0.05f);
+            m.BothSides(() =>
+                m.Box(new(PostOffset, FenceHeight / 2 - 0.05f, 0), new(0.15f, FenceHeight + 0.1f, 0.15f), Timber, 0.03f)
+            );
+            foreach (var (y, tilt) in (ReadOnlySpan<(float, float)>)[(0.64f, 3), (0.3f, -4)])
+            {
+                using var placed = m.At(new(0, y, 0), new(0, 0, tilt));
+                m.Box(Vector3.Zero, new(Length + 0.04f, 0.15f, 0.09f), Plank, 0.02f);
+            }
+            m.Beam(new(-0.4f, 0.24f, 0.06f), new(0.4f, 0.7f, 0.06f), 0.09f, 0.04f, Plank.Shade(0.85f));
+        });
+
+    private static Mesh StoneWall(int seed) =>
+        Standing(m =>
+        {
+            var dice = new SplitMix64(seed);
+            const float Rise = StoneHeight / Courses;
+            m.Box(new(0, StoneHeight / 2 - 0.1f, 0), new(Length - 0.1f, StoneHeight, 0.22f), DarkStone.Shade(0.6f));
+            using var rough = m.Rough(0.012f, seed);
+            for (var course = 0; course < Courses; course++)
+            {
+                var joints = Joints(dice, blocks: 2 + (course + seed) % 2);
+                foreach (var (left, right) in joints.Zip(joints.Skip(1)))
+                {
+                    var size = new Vector3(right - left, Rise, dice.Between(0.32f, 0.38f) - course * 0.02f);
+                    var color = Color.Lerp(DarkStone, Stone, dice.Between(0, 0.6f) + course * 0.25f);
+                    m.Box(new((left + right) / 2, (course + 0.5f) * Rise, 0), size, color, 0.04f);
+                }
+            }
+        });
+
+    private static float[] Joints(SplitMix64 dice, int blocks) =>
+        [
+            -Length / 2,
+            .. Enumerable
+                .Range(1, blocks - 1)
+                .Select(i => Length * ((float)i / blocks - 0.5f) + dice.Between(-0.07f, 0.07f)),
+            Length / 2,
+        ];
+}

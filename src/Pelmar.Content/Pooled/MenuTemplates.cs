@@ -1,0 +1,57 @@
+namespace Pelmar.Content.Pooled;
+
+/// <summary>The pause menu, and the tutorial's bubble and arrow.</summary>
+public static class MenuTemplates
+{
+    /// <summary>The band along the top of the screen where a tap reaches the HUD rather than the bubble.</summary>
+    private const float HudBand = 170;
+
+    public static void Register()
+    {
+        Pool.Register(Templates.PauseMenu, OptionScreens.Pause);
+        Pool.Register(Templates.TutorialBubbleMenu, Bubble);
+        Pool.Register(Templates.TutorialGameArrow, BoardArrow);
+    }
+
+    public static TutorialGameArrowController BoardArrow()
+    {
+        var root = new Node("TutorialGameArrow");
+        var icon = root.Child("arrowIcon");
+        icon.Add(
+            new SpriteRenderer(Atlases.Get("tutorialArrow"))
+            {
+                Size = new Vector2(1.2f),
+                Pivot = Anchor.Bottom,
+                OnTop = true,
+            }
+        );
+        return root.Add(new TutorialGameArrowController { arrowIcon = icon });
+    }
+
+    private static TutorialBubbleMenuController Bubble()
+    {
+        var root = new RectNode("TutorialBubbleMenu").Stretched();
+        var closeArea = root.Child("closeButtonArea").Stretched(0, HudBand, 0, 0);
+        closeArea.Add(new Image { Color = Color.Clear });
+
+        var body = root.Child("bg");
+        body.AddDropShadow();
+        body.AddBackground("note");
+        var hint = body.AddIcon("woodDisc", 84).At(Anchor.BottomRight, -14, 10).Rect;
+        hint.AddIcon("next", 44, Palette.Cream).At(2, 2);
+
+        var bubble = root.Add(
+            new TutorialBubbleMenuController
+            {
+                bg = body,
+                textMesh = body.AddText("", TextStyles.Body with { Size = 48 }),
+                maxWidth = 1000,
+                maxHeight = 420,
+                continueHint = hint,
+                closeAreaButton = closeArea.Add(new Button { IsNavigable = false }),
+            }
+        );
+        bubble.closeAreaButton.OnClick(bubble.Remove);
+        return bubble;
+    }
+}

@@ -1,0 +1,161 @@
+namespace Pelmar.Content.Screens;
+
+/// <summary>The pause and settings menus, and the small dialogs of the main menu.</summary>
+public static class OptionScreens
+{
+    private const float Width = 1120;
+    private const float ButtonWidth = 460;
+
+    public static PauseMenuController Pause()
+    {
+        var frame = new MenuFrame(Term.PauseMenuTitle, Width, 1080);
+        frame.AddCloseButton();
+        AddVolumeSliders(frame.Panel, 330);
+        var grid = AddButtonGrid(frame.Panel, -65, rows: 2);
+        frame.Panel.AddDivider(620).At(0, -260);
+
+        var exits = frame.AddButtonRow();
+        var abandon = exits.AddButton("abandonButton", Term.ButtonAbandon, ButtonWidth, ButtonLook.Danger);
+        var menu = frame.Finish(
+            new PauseMenuController
+            {
+                parts = frame.Parts,
+                abandonButton = abandon,
+                abandonButtonText = abandon.Caption(),
+                enemyManualTemplate = ManualScreens.Enemies,
+                achievementMenuTemplate = AchievementScreen.Build,
+                bugReportMenuTemplate = AppScreens.BugReport,
+                debugMenuTemplate = AppScreens.Debug,
+            }
+        );
+        abandon.OnClick(menu.Quit);
+        exits
+            .AddButton("saveAndQuitButton", Term.ButtonSaveAndQuit, ButtonWidth, ButtonLook.Brass)
+            .OnClick(menu.SaveAndQuit);
+        grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth).OnClick(menu.Manual);
+        grid.AddButton("achievementsButton", Term.ButtonAchievements, ButtonWidth).OnClick(menu.Achievements);
+        grid.AddButton("reportButton", Term.ButtonReportBug, ButtonWidth).OnClick(menu.ReportBug);
+        grid.AddButton("debugButton", Term.ButtonSendLog, ButtonWidth).OnClick(menu.DebugMenu);
+#if DEBUG
+        // Skipped stages would count on the leaderboards, so only a developer's build has this.
+        frame
+            .Panel.AddButton("skipStageButton", Term.ButtonSkipStage, 340, height: 84)
+            .At(Anchor.Bottom, 0, 0)
+            .OnClick(menu.SkipStage);
+#endif
+        return menu;
+    }
+
+    public static SettingsMenuController Settings()
+    {
+        var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1020);
+        frame.AddCloseButton();
+        AddVolumeSliders(frame.Panel, 300);
+        var grid = AddButtonGrid(frame.Panel, -185, rows: 3);
+        var tutorial = grid.AddButton("tutorialButton", Term.ButtonTutorial, ButtonWidth);
+        var information = grid.AddButton("infoButton", Term.ButtonInfo, ButtonWidth);
+        var manual = grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth);
+        var language = grid.AddButton("languageButton", Term.ButtonLanguage, ButtonWidth);
+        var energySave = grid.AddButton("energySaveButton", null, ButtonWidth);
+        var signIn = grid.AddButton("signInButton", null, ButtonWidth);
+
+        var menu = frame.Finish(
+            new SettingsMenuController
+            {
+                parts = frame.Parts,
+                energySaveButtonText = energySave.Caption(),
+                googlePlayButtonText = signIn.Caption(),
+                languageMenuTemplate = Language,
+                informationPanelTemplate = Information,
+                enemyManualTemplate = ManualScreens.Enemies,
+            }
+        );
+        tutorial.OnClick(menu.Tutorial);
+        information.OnClick(menu.PlayTest);
+        manual.OnClick(menu.Manual);
+        language.OnClick(menu.Language);
+        energySave.OnClick(menu.ToggleEnergySave);
+        signIn.OnClick(menu.ToogleGoolePlayLogin);
+        return menu;
+    }
+
+    public static LanguageMenuController Language()
+    {
+        var frame = new MenuFrame(Term.ButtonLanguage, 1000, 720);
+        var close = frame.AddCloseButton();
+        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 130);
+        var slider = frame.Panel.AddSlider("languageSlider", 780, Enum.GetValues<Languages>().Length - 1).At(0, -20);
+
+        var buttons = frame.AddButtonRow();
+        var menu = frame.Finish(
+            new LanguageMenuController
+            {
+                parts = frame.Parts,
+                closeButtonText = close.Caption(),
+                headlineText = name,
+                languageSlider = slider,
+            }
+        );
+        slider.Changed += menu.OnLanguageSliderScrolled;
+        buttons.AddButton("confirmButton", Term.ButtonOk, 420, ButtonLook.Brass).OnClick(menu.Confirm);
+        return menu;
+    }
+
+    public static PlayTestMenuController Information()
+    {
+        var frame = new MenuFrame(Term.ButtonInfo, 1150, 1380);
+        frame.AddCloseButton();
+        var list = frame.Panel.AddList(1000, 1160, spacing: 30);
+        ((RectNode)list.Node.Parent!).At(0, -30);
+        foreach (var term in (string[])[Term.InfoRules, Term.InfoControls, Term.InfoCredits])
+        {
+            if (list.Content.Children.Count > 0)
+                list.Content.AddDivider(560);
+            var text = list.Content.AddTerm(term, TextStyles.Body, 900).Aligned(TextAlignment.TopLeft);
+            text.Rect.Height = text.PreferredSize(900).Y + 10;
+        }
+        return frame.Finish(new PlayTestMenuController { parts = frame.Parts });
+    }
+
+    public static SaveGameMenuController SavedRun()
+    {
+        var frame = new MenuFrame(Term.SaveGameTitle, Width, 620);
+        frame.AddCloseButton();
+        frame.Panel.AddTerm(Term.SaveGameDesc, TextStyles.Body with { Size = 46 }, 880, 230).At(0, 50);
+
+        var buttons = frame.AddButtonRow();
+        var menu = frame.Finish(new SaveGameMenuController { parts = frame.Parts });
+        buttons.AddButton("abandonButton", Term.ButtonAbandon, ButtonWidth, ButtonLook.Danger).OnClick(menu.Abandon);
+        frame.Parts.defaultButton = buttons
+            .AddButton("continueButton", Term.ButtonContinue, ButtonWidth, ButtonLook.Brass)
+            .OnClick(menu.Continue);
+        return menu;
+    }
+
+    private static void AddVolumeSliders(RectNode panel, float top)
+    {
+        panel.Add(
+            new VolumeSliders
+            {
+                soundSlider = Add("soundSlider", Term.SettingsMenuSound, top),
+                musicSlider = Add("musicSlider", Term.SettingsMenuMusic, top - 130),
+            }
+        );
+
+        Slider Add(string name, string term, float y)
+        {
+            panel.AddTerm(term, TextStyles.Heading, 240, 80).Aligned(TextAlignment.Left).At(-345, y).Wraps = false;
+            return panel.AddSlider(name, 660).At(145, y);
+        }
+    }
+
+    private static RectNode AddButtonGrid(RectNode panel, float y, int rows)
+    {
+        const float spacing = 30;
+        var grid = panel
+            .Child("buttons")
+            .Sized(2 * ButtonWidth + spacing + 1, rows * (Buttons.Height + spacing) - spacing)
+            .At(0, y);
+        return grid.Add(new GridLayout { CellSize = new Vector2(ButtonWidth, Buttons.Height), Spacing = spacing }).Rect;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Pelmar.Content.Widgets;
+
+public enum ButtonLook
+{
+    Wood,
+
+    /// <summary>The one that the player most likely wants.</summary>
+    Brass,
+
+    /// <summary>One that loses something.</summary>
+    Danger,
+}
+
+/// <summary>Buttons, each with a "buttonBg" that sinks onto a "buttonShadow" when pressed.</summary>
+public static partial class Buttons
+{
+    public const float Height = 120;
+
+    private const float ShadowDrop = 10;
+
+    private static readonly Color Locked = new(0.74f, 0.71f, 0.69f);
+
+    extension(RectNode parent)
+    {
+        /// <summary>A plank with a term on it; without one, set the <see cref="Caption"/>'s text.</summary>
+        public Button AddButton(
+            string name,
+            string? term,
+            float width = 520,
+            ButtonLook look = ButtonLook.Wood,
+            float height = Height
+        )
+        {
+            var button = parent.AddBareButton(name, $"plank{look}", "rounded", width, height);
+            var style = look == ButtonLook.Brass ? TextStyles.Stamped : TextStyles.Sign;
+            var caption = button.Rect.AddText("", style with { Size = height * 0.43f }).Named("buttonText");
+            caption.Stretched(44, 8, 44, 18).Term = term;
+            return button;
+        }
+
+        /// <summary>A round wooden button with a painted icon; without one, set the <see cref="Caption"/>'s text.</summary>
+        public Button AddIconButton(string name, string? icon, float size = 130)
+        {
+            var button = parent.AddBareButton(name, "woodDisc", "disc", size, size);
+            if (icon == null)
+                button
+                    .Rect.AddText("", TextStyles.Sign with { Size = size * 0.44f })
+                    .Named("buttonText")
+                    .At(0, size * 0.02f);
+            else
+                button.Rect.AddIcon(icon, size * 0.52f, Palette.Cream).Named("buttonIcon").At(0, size * 0.02f);
+            return button;
+        }
+
+        /// <summary>A slip of paper that is a button as a whole, for offers and rows.</summary>
+        public Button AddNoteButton(string name, float width, float height) =>
+            parent.AddBareButton(name, "note", "rounded", width, height);
+
+        /// <summary>A button with any picture for its face, and another in the shape of its shadow.</summary>
+        public Button AddBareButton(string name, string face, string shadow, float width, float height)
+        {
+            var rect = parent.Child(name).Sized(width, height);
+            rect.AddBackground(shadow)
+                .Named("buttonShadow")
+                .Tinted(Palette.Shadow)
+                .Stretched(0, ShadowDrop, 0, -ShadowDrop);
+            rect.AddBackground(face).Named("buttonBg").IsRaycastTarget = true;
+            var button = rect.Add(new Button { DisabledTint = Locked });
+            AddPressFeedback(button);
+            return button;
+        }
+    }
+
+    public static Label Caption(this Button button) => button.Node.Find<Label>()!;
+
+    public static Button OnClick(this Button button, Action action)
+    {
+        button.Clicked += action;
+        return button;
+    }
+
+    static partial void AddPressFeedback(Button button);
+}
