@@ -1,0 +1,44 @@
+using Pelmar.Desktop.Devices;
+using Pelmar.Desktop.Rendering;
+
+namespace Pelmar.Desktop;
+
+/// <summary>The real renderer without a window or a display. It draws the game as it stands and advances nothing.</summary>
+public sealed class OffscreenDisplay : IDisposable
+{
+    private readonly GameWindow window = GameWindow.OpenOffscreen();
+    private readonly FrameRenderer renderer;
+    private readonly RenderTarget target;
+
+    public OffscreenDisplay()
+    {
+        renderer = new FrameRenderer(window.Gl);
+        target = new RenderTarget(window.Gl, isMultisampled: false);
+    }
+
+    /// <summary>Draws a frame the size of <see cref="Screen"/> and waits until it is finished.</summary>
+    public void Draw()
+    {
+        target.DrawInto(Screen.Width, Screen.Height);
+        renderer.Draw(target.Framebuffer);
+        window.Gl.Finish();
+    }
+
+    public Texture Capture()
+    {
+        Draw();
+        return target.Read();
+    }
+
+    public void SavePng(string path)
+    {
+        using var picture = Capture();
+        File.WriteAllBytes(path, picture.EncodePng());
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Pelmar.Desktop.Rendering;
+
+/// <summary>What copies of a mesh must share to be drawn in one call.</summary>
+internal readonly record struct MeshKind(Mesh Mesh, Material Material, bool IsMirrored);
+
+/// <summary>A frame's mesh instances: gathered, uploaded at once, and drawn in runs.</summary>
+internal sealed class MeshPainter(Gpu gpu)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly uint buffer = gpu.Gl.GenBuffer();
+    private readonly List<MeshInstance> instances = [];
+    private Material? materialInUse;
+
+    public void Clear() => instances.Clear();
+
+    /// <summary>Answers where the run starts.</summary>
+    public int Add(params ReadOnlySpan<MeshInstance> run)
+    {
+        instances.AddRange(run);
+        return instances.Count - run.Length;
+    }
+
+    public void Upload()
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(instances), GLEnum.StreamDraw);
+    }
+
+    /// <summary>To be called whenever another shader may have been used since the last mesh.</summary>
+    public void ForgetMaterial() => materialInUse = null;
+
+    public void Draw(MeshKind kind, int first, int count, bool depthOnly = false)
+    {
+        if (kind.Material != materialInUse)
+            Use(materialInUse = kind.Material, depthOnly);
+        gl.FrontFace(kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu[kind.Mesh].Draw(buffer, first, count);
+    }
+
+    private void Use(Material material, bool depthOnly)
+    {
+        gl.Enable(EnableCap.CullFace);
+        var features = material.Sway != Vector2.Zero || material.Wiggle > 0 ? ShaderFeatures.Moving : 0;
+        var program = depthOnly
+            ? gpu.Use("mesh", "depth", features | ShaderFeatures.Casting)
+            : gpu.Use("mesh", "mesh", features | SurfaceFeatures(material));
+        program.Set("motion", new Vector4(material.Sway, material.Wiggle, material.MotionSpeed));
+        if (depthOnly)
+            return;
+
+        var coverage = material.Blend == BlendMode.Additive ? 0 : 1;
+        program.Set("materialColor", material.Color.ToVector());
+        program.Set("emissive", material.Emissive.ToVector() with { W = material.Unlit ? 1 : 0 });
+        program.Set("finish", new Vector4(material.Gloss, material.Dissolve, material.DissolvePattern, coverage));
+        if (material.Texture is { } sprite)
+        {
+            gpu.Bind(sprite.RepeatingTexture);
+            program.Set("textureMatrix", TextureMatrix(material));
+        }
+    }
+
+    private static ShaderFeatures SurfaceFeatures(Material material) =>
+        (material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0)
+        | (material.Dissolve > 0 ? ShaderFeatures.Dissolving : 0);
+
+    private static Matrix4x4 TextureMatrix(Material material) =>
+        new(
+            Matrix3x2.CreateRotation(float.DegreesToRadians(material.TextureRotation))
+                * Matrix3x2.CreateScale(material.TextureTiling)
+                * Matrix3x2.CreateTranslation(material.TextureOffset)
+        );
+}

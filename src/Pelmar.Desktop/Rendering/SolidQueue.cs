@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Pelmar.Desktop.Rendering;
+
+/// <summary>The opaque meshes of one pass, with all copies of each gathered into a single draw.</summary>
+internal sealed class SolidQueue(MeshPainter painter)
+{
+    private readonly Residents<MeshKind, Batch> batches = new(kind => new Batch(kind));
+    private readonly List<Batch> filled = [];
+
+    public void Clear()
+    {
+        foreach (var batch in filled)
+            batch.Instances.Clear();
+        filled.Clear();
+        batches.EndFrame();
+    }
+
+    public void Add(MeshKind kind, in MeshInstance instance)
+    {
+        var batch = batches[kind];
+        if (batch.Instances.Count == 0)
+            filled.Add(batch);
+        batch.Instances.Add(instance);
+    }
+
+    /// <summary>Small things stand on large ones, so drawing them first spares shading what they hide.</summary>
+    public void Arrange()
+    {
+        filled.Sort(static (a, b) => a.Extent.CompareTo(b.Extent));
+        foreach (var batch in filled)
+            batch.First = painter.Add(CollectionsMarshal.AsSpan(batch.Instances));
+    }
+
+    public void Draw(bool depthOnly)
+    {
+        painter.ForgetMaterial();
+        foreach (var batch in filled)
+            painter.Draw(batch.Kind, batch.First, batch.Instances.Count, depthOnly);
+    }
+
+    private sealed class Batch(MeshKind kind)
+    {
+        public MeshKind Kind => kind;
+
+        public float Extent { get; } = kind.Mesh.Bounds.Size.Length();
+
+        public List<MeshInstance> Instances { get; } = [];
+
+        public int First { get; set; }
+    }
+}

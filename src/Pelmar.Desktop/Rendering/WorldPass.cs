@@ -1,0 +1,176 @@
+using Silk.NET.OpenGL;
+
+namespace Pelmar.Desktop.Rendering;
+
+/// <summary>All that goes into one picture of the world. A cut-out has no sky, only a clear background.</summary>
+internal readonly record struct Shot(
+    Camera Camera,
+    Atmosphere Air,
+    IReadOnlyList<Light> Lights,
+    IReadOnlyList<Renderer> Renderers,
+    bool IsCutOut = false
+);
+
+/// <summary>Draws the world: shadows, solids, sky, then what is see-through.</summary>
+internal sealed class WorldPass : WorldFrame
+{
+    // Shaders get the time as a float, which must stay small to stay precise.
+    private const double ClockPeriod = 2000 * Math.PI;
+
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly ShadowMap shadowMap;
+    private readonly RenderTarget samples;
+    private readonly MeshPainter painter;
+    private readonly SolidQueue casters;
+    private readonly SolidQueue solids;
+    private readonly BlendedQueue blended;
+    private readonly uint uniformBuffer;
+    private Frustum seen;
+    private Frustum sunlit;
+
+    public WorldPass(Gpu gpu, ShadowMap shadowMap)
+    {
+        this.gpu = gpu;
+        this.shadowMap = shadowMap;
+        gl = gpu.Gl;
+        samples = new RenderTarget(gl, isMultisampled: true);
+        painter = new MeshPainter(gpu);
+        casters = new SolidQueue(painter);
+        solids = new SolidQueue(painter);
+        blended = new BlendedQueue(gpu, painter);
+        uniformBuffer = gl.GenBuffer();
+    }
+
+    public void Draw(in Shot shot, uint framebuffer, int width, int height)
+    {
+        var view = new View(shot.Camera, (float)width / height);
+        var uniforms = Describe(shot, view);
+        (Eye, CameraRotation) = (view.Eye, view.Rotation);
+        (seen, sunlit) = (new(uniforms.ViewProjection), new(uniforms.SunViewProjection));
+        Gather(shot.Renderers);
+
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in uniforms), GLEnum.StreamDraw);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        DrawShadows();
+        samples.DrawInto(width, height);
+        DrawView(shot, view);
+        Resolve(framebuffer, shot.IsCutOut ? 0 : shot.Air.Vignette);
+    }
+
+    public override void AddMesh(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 world,
+        Color tint,
+        bool castsShadows,
+        int sortingOrder
+    )
+    {
+        var handedness = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3());
+        if (handedness == 0)
+            return;
+
+        var bounds = mesh.Bounds.Transformed(world);
+        var kind = new MeshKind(mesh, material, IsMirrored: handedness < 0);
+        var isSolid = material.Blend == BlendMode.Opaque;
+        var instance = new MeshInstance(world, isSolid ? tint with { A = 1 } : tint);
+        if (castsShadows && isSolid && material.Dissolve == 0 && sunlit.Touches(bounds))
+            casters.Add(kind, instance);
+        if (!seen.Touches(bounds))
+            return;
+
+        if (isSolid)
+            solids.Add(kind, instance);
+        else
+            blended.AddMesh(kind, instance, sortingOrder, Vector3.DistanceSquared(Eye, bounds.Center));
+    }
+
+    public override void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop, bool additive) =>
+        blended.BeginQuads(texture, sortingOrder, Vector3.DistanceSquared(Eye, centre), onTop, additive);
+
+    public override void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
+        blended.AddQuad(a, b, c, d);
+
+    private SceneUniforms Describe(in Shot shot, in View view)
+    {
+        var air = shot.Air;
+        var uniforms = new SceneUniforms
+        {
+            ViewProjection = view.ViewProjection,
+            Eye = new(view.Eye, (float)(Time.Now % ClockPeriod)),
+            Ambient = new(SceneUniforms.Linear(air.Ambient), 0),
+            Fog = air.Fog.ToVector(),
+            FogRange = new(air.FogStart, 1 / (air.FogEnd - air.FogStart), 0, 0),
+            Sky = shot.Camera.Background.ToVector(),
+        };
+
+        var (sunDirection, sunLight) = (-Vector3.UnitY, Vector3.Zero);
+        for (var i = 0; i < shot.Lights.Count; i++)
+        {
+            var light = shot.Lights[i];
+            if (light.Kind == LightKind.Sun)
+                (sunDirection, sunLight) = (light.Node.Forward, SceneUniforms.Linear(light.Color) * light.Intensity);
+            else if (light is { Intensity: > 0, Range: > 0 })
+                uniforms.AddLamp(light);
+        }
+
+        (uniforms.SunViewProjection, var texelWidth) = shadowMap.Fit(view, sunDirection, air.ShadowDistance);
+        uniforms.ToSun = new(-sunDirection, texelWidth);
+        uniforms.SunLight = new(sunLight, 1f / shadowMap.Resolution);
+        return uniforms;
+    }
+
+    private void Gather(IReadOnlyList<Renderer> renderers)
+    {
+        painter.Clear();
+        casters.Clear();
+        solids.Clear();
+        blended.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].Submit(this);
+        casters.Arrange();
+        solids.Arrange();
+        blended.Arrange();
+        painter.Upload();
+    }
+
+    private void DrawShadows()
+    {
+        shadowMap.DrawInto();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        casters.Draw(depthOnly: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawView(in Shot shot, in View view)
+    {
+        var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        solids.Draw(depthOnly: false);
+
+        gl.DepthMask(false);
+        if (view.SeesSky && !shot.IsCutOut)
+        {
+            gpu.Use("cover", "sky").Set("screenToRay", view.ScreenToRay);
+            gpu.Cover();
+        }
+        gl.Enable(EnableCap.Blend);
+        blended.Draw(view.ViewProjection);
+    }
+
+    private void Resolve(uint framebuffer, float vignette)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        samples.BindAsTexture();
+        // The corners lose green and blue first, so they darken towards dusk and not towards grey.
+        gpu.Use("cover", "resolve").Set("vignette", new Vector4(0.95f, 1.15f, 1.05f, 0) * vignette);
+        gpu.Cover();
+    }
+}
