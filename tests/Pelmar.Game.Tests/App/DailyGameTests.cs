@@ -1,0 +1,124 @@
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Game.Tests.App;
+
+public sealed class DailyGameTests
+{
+    private static readonly DateTime Noon = new(2027, 1, 5, 12, 0, 0, DateTimeKind.Utc);
+
+    [Fact]
+    public void Two_players_on_one_server_get_one_board_one_try_and_see_each_other()
+    {
+        using var server = new LoopbackWeb(() => Noon);
+        var boards = new List<string>();
+        foreach (var (name, score) in new[] { ("Ann", 20_900), ("Bob", 30_900) })
+        {
+            // Their own clocks are days apart; the server's date counts.
+            using var driver = new GameDriver(
+                new()
+                {
+                    Network = server,
+                    Ticks = score,
+                    StartTime = Noon.AddDays(boards.Count * 3),
+                }
+            );
+            var dialog = Assert.IsType<UsernameMenuController>(PressPlay(driver));
+            dialog.textInput.Text = name;
+            while (driver.WaitForTurnOrMenu() is { } menu)
+                driver.Answer(menu, "okButton");
+            boards.Add(Json.Write(driver.Snapshot().hexTileData));
+
+            var daily = DailyGameManager.Instance;
+            daily.Run(daily.CoCompleteDailyGame(score, new() { abilities = [AbilityType.dash] }, Assert.True));
+            driver.Profile.ClearGameSave(GameMode.daily);
+            driver.Relaunch();
+
+            var leaderboard = Assert.IsType<DailyResultMenuController>(PressPlay(driver));
+            Assert.Equal("Show", MainController.Instance.playButtonText.Text);
+            var shown = string.Join('|', leaderboard.Node.FindAll<Label>().Select(label => label.Text));
+            Assert.Matches(name == "Ann" ? "Ann" : "Bob.*Ann", shown);
+        }
+        Assert.Equal(boards[0], boards[1]);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, bool isOffered)
+    {
+        using var driver = GameDriver.StartRun(RunChoice.Daily(new(2027, 1, 5)));
+        driver.Host.StartTime = driver.Host.StartTime.AddDays(daysLater);
+        driver.Relaunch();
+
+        Assert.IsType(
+            isOffered ? typeof(SaveGameMenuController) : typeof(DailyMutatorMenuController),
+            PressPlay(driver)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(null, "")]
+    [InlineData(500, "Oops")]
+    [InlineData(200, "")]
+    [InlineData(200, " <html>Please log in to the hotel's network</html>")]
+    [InlineData(200, "RESULT_FAIL")]
+    [InlineData(200, "\"01010001000000\"")]
+    [InlineData(200, """{"dailyHighscoreData":[null,5,{"userid":7}]}""")]
+    public void A_server_that_is_down_silent_or_confused_leaves_the_menu_usable(int? status, string body)
+    {
+        var web = new ScriptedWeb(_ => status is null ? null : ScriptedWeb.Ok(body) with { Status = status.Value });
+        using var driver = new GameDriver(new() { Network = web });
+
+        driver.Answer(PressPlay(driver)!, "okButton");
+        DismissAlert();
+        Assert.Null(driver.Profile.generalSaveData.userID);
+
+        driver.Profile.generalSaveData.userID = "known";
+        PressPlay(driver);
+        DismissAlert();
+
+        Assert.Equal(driver.Host.Now.Date, DailyGameManager.Instance.currentDate.Date);
+        driver.Enter(GameMode.normal);
+
+        void DismissAlert() =>
+            driver.Answer(Assert.IsType<AlertMenuController>(driver.WaitForTurnOrMenu()), "confirmButton");
+    }
+
+    [Fact]
+    public void Another_players_broken_row_spoils_no_other()
+    {
+        const string rows = """
+            {"dailyHighscoreData":[{"userid":"0"},{"userid":"a","playerUpgradeData":{"abilities":["fly"]}},
+            {"userid":"b","username":null,"playerUpgradeData":{"bulletUpgrades":[null]}},{"userid":"c","playerUpgradeData":{}}]}
+            """;
+        var web = new ScriptedWeb(_ => ScriptedWeb.Ok(rows));
+        using var driver = new GameDriver(new() { Network = web });
+        DailyHighscoreData? answer = null;
+
+        DailyGameManager.Instance.Run(
+            DailyGameManager.Instance.CoGetDailyHighscoreDataWithDate(Noon, data => answer = data)
+        );
+
+        Assert.Equal([("date", "2027-1-05"), ("action", "get")], web.Requests[^1].Fields);
+        Assert.Equal(
+            [("b", false), ("c", true)],
+            answer!.dailyHighscoreData!.Select(row => (row.userid, row.playerUpgradeData is not null))
+        );
+    }
+
+    [Theory]
+    [InlineData(2026, 12, 1, "oneLife noExplosiveBarrels LifeOnLevelComplete")]
+    [InlineData(2028, 2, 29, "molotovsExplode oilStartsBurning baseBulletRangeDecreased")]
+    [InlineData(2042, 8, 31, "fiveLifes baseBulletRangeIncreased noExplosiveBarrels")] // A month with a deal that runs out.
+    public void A_date_has_the_same_mutators_for_ever(int year, int month, int day, string mutators) =>
+        Assert.Equal(mutators, string.Join(' ', MutatorSchedule.For(new(year, month, day))));
+
+    private static Menu? PressPlay(GameDriver driver)
+    {
+        var mainMenu = MainController.Instance;
+        mainMenu.NavigateMode((int)GameMode.daily - mainMenu.currentActiveMode);
+        driver.Press(mainMenu.playButton.Get<Button>());
+        return driver.WaitForTurnOrMenu();
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text.Json.Nodes;
+using Pelmar.Playtest.Bots;
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Game.Tests.App;
+
+public sealed class ResumeTests
+{
+    private const int TurnsPerRun = 25;
+
+    [Theory]
+    [InlineData(GameMode.normal, 1, 1)]
+    [InlineData(GameMode.normal, 2, 4)]
+    [InlineData(GameMode.hardcore, 3, 6)]
+    [InlineData(GameMode.normal, 4, 7)]
+    [InlineData(GameMode.puzzle, 5, 1)]
+    public void Every_turn_goes_the_same_way_after_a_resume(GameMode mode, int seed, int stage)
+    {
+        using var driver = GameDriver.StartRun(new(mode, seed), new() { Network = ScriptedWeb.Offline() });
+        var turns = PlayWithoutQuitting(driver, new CarefulBot(seed), stage);
+        Assert.NotEmpty(turns);
+
+        foreach (var turn in turns)
+        {
+            driver.Profile.LoadSaveFileData(turn.Profile);
+            Resume(driver, mode);
+            AssertSame(turn.Before, Describe(driver));
+
+            AssertSame(turn.After, Act(driver, turn.Choice));
+        }
+    }
+
+    [Fact]
+    public void Resuming_twice_changes_nothing_whatever_the_camera_angle()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 7), new() { Network = ScriptedWeb.Offline() });
+        driver.TurnCamera(300);
+        driver.Perform(new UseChamber(HexTileDir.Left, CylinderRotationDir.right));
+        driver.WaitForTurnOrMenu();
+        Assert.NotEqual(0, driver.Snapshot().currentRotationAngle);
+        var played = Describe(driver);
+
+        Resume(driver, GameMode.normal);
+        var savedOnce = Json.Write(driver.Profile.SavedRun(GameMode.normal)!.gameState);
+        Resume(driver, GameMode.normal);
+
+        Assert.Equal(played, Describe(driver));
+        Assert.Equal(savedOnce, Json.Write(driver.Profile.SavedRun(GameMode.normal)!.gameState));
+    }
+
+    [Fact]
+    public void Two_units_on_one_tile_each_get_their_own_record_back()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 7), new() { Network = ScriptedWeb.Offline() });
+        var tile = driver.Game.levelGenerator.hexTiles.Find(tile => tile is { IsEmpty: true, IsOil: false })!;
+        driver
+            .Profile.SavedRun(GameMode.normal)!
+            .gameState.unitData.AddRange(
+                new UnitData
+                {
+                    x = tile.x,
+                    y = tile.y,
+                    unitType = UnitType.dynamite,
+                    dynamiteTimer = 1,
+                },
+                new UnitData
+                {
+                    x = tile.x,
+                    y = tile.y,
+                    unitType = UnitType.trap,
+                    isImmuneToFire = true,
+                }
+            );
+        driver.Profile.Save();
+
+        Resume(driver, GameMode.normal);
+
+        Assert.Equal(
+            [(1, false), (0, true)],
+            driver.Game.units.TakeLast(2).Select(unit => (unit.dynamiteTimer, unit.isImmuneToFire))
+        );
+    }
+
+    private static void AssertSame(string[] alone, string[] resumed) =>
+        Assert.True(
+            alone.SequenceEqual(resumed),
+            string.Join(
+                '\n',
+                [
+                    alone.FirstOrDefault(line => line.StartsWith("turn")),
+                    "Left alone:",
+                    .. alone.Except(resumed),
+                    "Resumed:",
+                    .. resumed.Except(alone),
+                ]
+            )
+        );
+
+    private static void Resume(GameDriver driver, GameMode mode)
+    {
+        driver.Relaunch();
+        driver.Enter(mode);
+    }
+
+    private static List<Turn> PlayWithoutQuitting(GameDriver driver, Bot bot, int stage)
+    {
+        while (driver.Game.stage < stage)
+            driver.SkipStage(menu => bot.TakeOffer(driver, menu));
+
+        // A reload's chance picks go by chamber, so the camera has to stand as it does after a resume.
+        Resume(driver, driver.Game.gameMode);
+
+        List<Turn> turns = [];
+        while (turns.Count < TurnsPerRun && driver.IsTurnOpen)
+        {
+            var legal = PlayerAction.AllLegal(driver.Game);
+            var choice = legal.IndexOf(bot.Choose(driver.Game, legal));
+            turns.Add(new Turn(driver.Profile.Save(), Describe(driver), choice, Act(driver, choice)));
+        }
+        return turns;
+    }
+
+    private static string[] Act(GameDriver driver, int choice)
+    {
+        // Chance may differ after a resume, so both runs get the same luck at every step.
+        var sameLuck = Tween.Timer(driver.Game, 1000).InRealTime().OnUpdate(() => Chance.Reseed(0));
+        driver.Perform(PlayerAction.AllLegal(driver.Game)[choice]);
+        if (driver.OpenMenu is DeathWarningMenuController warning)
+            driver.AnswerWarning(warning, goesAhead: true);
+        var menu = driver.WaitForTurnOrMenu();
+        sameLuck.Kill();
+        return menu is null ? Describe(driver) : [menu.Node.Name];
+    }
+
+    /// <summary>The snapshot, a line for each value or entry, with the loads by the direction they face, and the deadly tiles.</summary>
+    private static string[] Describe(GameDriver driver)
+    {
+        var state = driver.Snapshot();
+        state.cylinderData =
+        [
+            .. HexDirs.All.Select(dir =>
+                state.cylinderData[driver.Game.cylinderController.ChamberFacing(dir).bulletIndex]
+            ),
+        ];
+        state.currentRotationAngle = 0;
+        return
+        [
+            .. JsonNode
+                .Parse(Json.Write(state))!
+                .AsObject()
+                .SelectMany(member =>
+                    (member.Value as JsonArray ?? [member.Value?.DeepClone()]).Select(entry =>
+                        $"{member.Key}: {entry?.ToJsonString()}"
+                    )
+                ),
+            .. driver
+                .Game.levelGenerator.hexTiles.Where(tile => tile.hexTileUI.isDeadly)
+                .Select(tile => $"deadly: {tile.Slot}"),
+        ];
+    }
+
+    private sealed record Turn(string Profile, string[] Before, int Choice, string[] After);
+}

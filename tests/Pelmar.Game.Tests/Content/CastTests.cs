@@ -1,0 +1,50 @@
+using Pelmar.Content.Models;
+using Pelmar.Content.Pooled;
+using static Pelmar.Game.Board.UnitItemType;
+
+namespace Pelmar.Game.Tests.Content;
+
+public class CastTests
+{
+    // A figure silently ignores a move that it lacks, and with it the move's sound.
+    [Theory]
+    [InlineData(none, "attack spin reload push leap wallJump tackle whistle danger")]
+    [InlineData(Axe, "aim attack")]
+    [InlineData(Revolver, "aim attack")]
+    [InlineData(Rifle, "aim attack")]
+    [InlineData(Shotgun, "aim attack")]
+    [InlineData(Dynamite, "aim attack")]
+    [InlineData(Molotov, "aim attack")]
+    [InlineData(FireArrow, "aim attack")]
+    [InlineData(Barell, "aim attack hit")]
+    [InlineData(UnitItemType.Trapper, "aim attack aimPush push")]
+    [InlineData(Lasso, "aim attack pull")]
+    [InlineData(UnitItemType.Ram, "aim charge")]
+    [InlineData(Explosive, "armed")]
+    [InlineData(BossOil, "hit moveWindup diveTarget diveIn diveOut")]
+    public void Every_figure_has_the_moves_that_the_rules_ask_of_it(UnitItemType item, string own)
+    {
+        var animator = FigureOf(item).Animator;
+
+        Assert.All($"idle move pushed dizzy {own}".Split(' '), move => Assert.True(animator.HasParameter(move), move));
+    }
+
+    [Theory]
+    [InlineData(none)]
+    [InlineData(Revolver)]
+    [InlineData(Rifle)]
+    [InlineData(Shotgun)]
+    public void A_shot_leaves_straight_ahead_from_the_middle_of_the_tile(UnitItemType item)
+    {
+        var figure = FigureOf(item);
+
+        figure.Animator.SetTrigger("attack");
+        figure.Animator.Apply();
+
+        Assert.InRange(figure.Muzzle.Forward.Z, 0.99f, 1.01f);
+        Assert.InRange(figure.Muzzle.Position.X, -0.25f, 0.25f);
+        Assert.InRange(figure.Muzzle.Position.Y, 0.7f, 1.5f);
+    }
+
+    private static Figure FigureOf(UnitItemType item) => (item == none ? Cast.Hero : CastTemplates.Foes[item]).Build();
+}

@@ -1,0 +1,174 @@
+using Pelmar.Content.Screens;
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Game.Tests.Menus;
+
+public sealed class MainMenuDialogTests : IDisposable
+{
+    private readonly GameDriver driver = new(new HeadlessHost { Network = ScriptedWeb.Offline() });
+
+    private GeneralSaveData Profile => driver.Profile.generalSaveData;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void The_daily_leaderboard_lists_a_hundred_finished_runs_and_the_players_true_rank()
+    {
+        Profile.userID = "117";
+        var runs = Enumerable.Range(0, 121).Select(id => Run($"{id}", $"<b>{id}", isFinished: id > 0)).ToList();
+        runs[0].userid = "quitter";
+        driver.Host.Network = new ScriptedWeb(_ => Leaderboard(runs));
+
+        var board = OpenDailyLeaderboard().leaderboard;
+        driver.Host.Pass(1);
+
+        Assert.Equal(100, board.resultItems.Rows.Count);
+        Assert.Equal("<lt>b>1", board.resultItems.Rows[0].usernameText.Text);
+        Assert.Equal("117.", board.ownRow.rankText.Text);
+    }
+
+    [Fact]
+    public void Switching_days_quickly_shows_only_the_last_days_rows()
+    {
+        var answers = 0;
+        driver.Host.Network = new ScriptedWeb(_ => Leaderboard([Run("7", $"Answer{++answers}")]));
+
+        var menu = OpenDailyLeaderboard();
+        menu.ToggleDate();
+        driver.Host.Pass(1);
+
+        Assert.Equal("Answer2", Assert.Single(menu.leaderboard.resultItems.Rows).usernameText.Text);
+        Assert.Equal(Terms.Get(Term.ButtonToday), menu.dateButtonText.Text);
+    }
+
+    [Theory]
+    [InlineData("  Joe Doe!", "42", "JoeDoe")]
+    [InlineData("!!!", "42", "Player_42")]
+    [InlineData("Joe", "<html>", null)]
+    public void A_name_keeps_its_letters_and_digits_and_needs_an_id(string typed, string idAnswer, string? stored)
+    {
+        driver.Host.Network = new ScriptedWeb(_ => ScriptedWeb.Ok(idAnswer));
+        var dialog = TemplateExtensions.Create(LeaderboardScreens.Username);
+        dialog.Display();
+
+        driver.Host.Send(new TextTyped(typed));
+        driver.Host.Press(Key.Escape);
+        driver.Answer(dialog, "okButton");
+
+        Assert.True(dialog.isDone);
+        Assert.Equal(stored, Profile.userName);
+    }
+
+    [Fact]
+    public void A_volume_is_stored_in_hundredths_with_halves_going_to_the_even_one()
+    {
+        var sliders = OpenSettings().Node.Find<VolumeSliders>()!;
+
+        sliders.soundSlider.Value = 0.125f;
+        sliders.musicSlider.Value = 0.375f;
+        driver.Relaunch();
+
+        Assert.Equal((0.12f, 0.38f), (Preferences.GetFloat(Pref.SoundVolume), Preferences.GetFloat(Pref.MusicVolume)));
+    }
+
+    [Fact]
+    public void A_language_holds_only_once_it_is_confirmed()
+    {
+        ChooseGerman(OpenSettings(), "closeButton");
+        Assert.Equal("English", Terms.Language);
+
+        ChooseGerman(Assert.IsType<SettingsMenuController>(driver.OpenMenu), "confirmButton");
+        driver.Relaunch();
+        Assert.Equal("German", Terms.Language);
+
+        void ChooseGerman(SettingsMenuController settings, string answer)
+        {
+            driver.Answer(settings, "languageButton");
+            Assert.IsType<LanguageMenuController>(driver.OpenMenu).languageSlider.Value = (int)Languages.German;
+            driver.Answer(driver.OpenMenu, answer);
+        }
+    }
+
+    [Fact]
+    public void The_manual_wraps_around_and_gives_away_only_what_the_player_has_met()
+    {
+        driver.Profile.DiscoverEnemy(UnitItemType.Axe);
+        OpenSettings().Manual();
+        var manual = Assert.IsType<EnemyPreviewMenuController>(driver.OpenMenu);
+
+        manual.AdvanceDesc(-1);
+        Assert.Equal(("13/13 ???", "???"), (manual.page.headlineText.Text, manual.page.descText.Text));
+        Assert.Equal(Color.Black, manual.page.previewImage.Color);
+
+        manual.AdvanceDesc(1);
+        Assert.Equal($"1/13 {Terms.Get("Axe.name")}", manual.page.headlineText.Text);
+        Assert.Equal(Color.White, manual.page.previewImage.Color);
+    }
+
+    [Fact]
+    public void The_achievements_show_progress_up_to_their_goals()
+    {
+        var progress = driver.Profile.achievements;
+        (progress.normalGamesWon, progress.expertGamesWon, progress.expertGamesStreak) = (30, 7, 2);
+        progress.completedAchievementsList.Add(new(AchievementType.winStreak3NormalGames));
+        Profile.currentPuzzleLevel = 120;
+
+        MainController.Instance.DisplayAchievements();
+
+        var rows = Assert.IsType<AchievementMenuController>(driver.OpenMenu).rows.Rows;
+        Assert.Equal(26, rows.Count);
+        Assert.All(
+            ["25/25 normal", "7/25 expert", "3/3 normal", "2/3 expert", "100/100 ", "120/500 "],
+            counter => Assert.Single(rows, row => row.descText.Text.Contains(counter))
+        );
+    }
+
+    [Fact]
+    public void Replaying_the_tutorial_with_the_carousel_on_puzzle_lifts_the_overlay()
+    {
+        MainController.Instance.NavigateMode((int)GameMode.puzzle);
+
+        driver.Answer(OpenSettings(), "tutorialButton");
+        driver.Host.Pass(5);
+
+        Assert.IsType<IntroductionState>(driver.Game.tutorialController.stateMachine.currentState);
+        Assert.False(LoadManager.Instance.IsOverlayShown);
+    }
+
+    [Fact]
+    public void Abandoning_a_saved_run_deletes_it_and_relabels_the_play_button()
+    {
+        driver.Enter(GameMode.normal);
+        driver.Relaunch();
+
+        MainController.Instance.Play();
+        driver.Answer(driver.OpenMenu!, "abandonButton");
+
+        Assert.Empty(Profile.activeSaveGames);
+        Assert.Equal(Terms.Get(Term.ButtonPlay), MainController.Instance.playButtonText.Text);
+    }
+
+    private static DailyHighscore Run(string id, string name, bool isFinished = true) =>
+        new()
+        {
+            userid = id,
+            username = name,
+            hasCompletedGame = isFinished,
+        };
+
+    private static WebAnswer Leaderboard(List<DailyHighscore> runs) =>
+        ScriptedWeb.Ok(Json.Write(new DailyHighscoreData { dailyHighscoreData = runs }));
+
+    private static DailyResultMenuController OpenDailyLeaderboard()
+    {
+        var menu = TemplateExtensions.Create(LeaderboardScreens.DailyResult);
+        menu.Display();
+        return menu;
+    }
+
+    private SettingsMenuController OpenSettings()
+    {
+        MainController.Instance.DisplaySettings();
+        return Assert.IsType<SettingsMenuController>(driver.OpenMenu);
+    }
+}

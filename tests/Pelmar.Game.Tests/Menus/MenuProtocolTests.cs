@@ -1,0 +1,99 @@
+namespace Pelmar.Game.Tests.Menus;
+
+public sealed class MenuProtocolTests
+{
+    [Fact]
+    public void The_board_stays_shut_from_the_pause_menu_through_its_child_and_back()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        game.Host.Press(Key.Escape);
+        game.Host.Pass(1);
+
+        Assert.IsType<PauseMenuController>(game.Menu).Manual();
+        AssertShutUntilSettled();
+        Assert.Equal(Markup.BackArrow, Assert.IsType<EnemyPreviewMenuController>(game.Menu).closeButtonText.Text);
+
+        game.Host.Press(Key.Escape);
+        AssertShutUntilSettled();
+        Assert.IsType<PauseMenuController>(game.Menu);
+
+        game.Host.Press(Key.Escape);
+        Assert.True(game.Rules.canTap);
+        game.Host.Pass(1);
+        Assert.True(PauseButton.Interactable);
+
+        void AssertShutUntilSettled()
+        {
+            for (var step = 0; step < 2 * Time.StepsPerSecond; step++, game.Host.Step())
+                Assert.False(game.Rules.canTap || PauseButton.Interactable);
+        }
+    }
+
+    [Fact]
+    public void There_is_never_a_second_pause_menu()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+
+        Pool.Spawn<PauseMenuController>(Templates.PauseMenu).Display();
+        Pool.Spawn<PauseMenuController>(Templates.PauseMenu).Display();
+        game.Menu!.Close();
+
+        Assert.False(Menu.AnyOpen);
+    }
+
+    [Fact]
+    public void A_tap_beside_the_pause_menu_closes_it_but_not_as_the_second_of_a_double_tap()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        game.Driver.EchoSteps = 10;
+        game.Driver.Press(PauseButton);
+        game.Host.Pass(2);
+        Assert.True(Menu.AnyOpen);
+
+        game.Host.Tap(PauseButton.Rect.ScreenArea.Center);
+
+        Assert.False(Menu.AnyOpen);
+    }
+
+    [Fact]
+    public void A_shake_excludes_others_and_lets_go_even_if_its_owner_is_removed()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        var (first, second) = (SceneManager.ActiveRoot.Child("first"), SceneManager.ActiveRoot.Child("second"));
+        var owner = first.Add(new BulletShower());
+
+        owner.Run(UIUtility.CoShake(1, 5, first));
+        game.Rules.Run(UIUtility.CoShake(1, 5, second));
+        Assert.NotEqual(Vector3.Zero, first.LocalPosition);
+        Assert.Equal(Vector3.Zero, second.LocalPosition);
+
+        first.IsActive = false;
+        game.Rules.Run(UIUtility.CoShake(1, 5, second));
+        Assert.Equal(Vector3.Zero, first.LocalPosition);
+        Assert.NotEqual(Vector3.Zero, second.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(3, 2, false, true)]
+    [InlineData(2, 3, true, false)]
+    [InlineData(3, 3, false, false)]
+    public void The_reward_offers_only_the_kinds_with_a_free_slot(int upgrades, int abilities, bool ammo, bool ability)
+    {
+        var scenario = Scenario.Board(5, 5).Hero(2, 2);
+        if (upgrades > 0)
+            scenario.Upgrade(BulletUpgradeType.range, upgrades);
+        for (var i = 1; i <= abilities; i++)
+            scenario.Ability((AbilityType)i);
+        using var game = scenario.Start();
+
+        var choice = game.Rules.StageSelectionMenuPrefab.Create();
+        choice.Display();
+        game.Host.Press(Key.Escape);
+
+        Assert.Equal((ammo, ability), (choice.ammoButton.Node.IsActive, choice.abilityButton.Node.IsActive));
+        Assert.False(choice.isDone);
+    }
+
+    private static Button PauseButton => GameController.Instance.uiController.pauseButtonGame.Get<Button>();
+}

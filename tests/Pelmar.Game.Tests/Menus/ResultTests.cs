@@ -1,0 +1,119 @@
+using Pelmar.Playtest.Driving;
+using static Pelmar.Game.Board.HexTileDir;
+
+namespace Pelmar.Game.Tests.Menus;
+
+public sealed class ResultTests
+{
+    private static List<HighscoreData> Highscores => PersistentDataManager.Instance.highscores.highscoreList;
+
+    [Theory]
+    [InlineData(GameMode.normal, 3)]
+    [InlineData(GameMode.hardcore, 6)]
+    public void A_win_stores_the_bosss_real_health_and_reports_six(GameMode mode, int bossHealth)
+    {
+        using var game = Scenario.Board(5, 5).Mode(mode).Hero(0, 2).Boss(3, 2, health: 1).Lives(7).Start();
+
+        game.Shoot(Right);
+
+        Assert.Equal(GameServiceManager.EncodeScore(true, 7, bossHealth, 1), Assert.Single(Highscores).score);
+        LeaderboardScore? reported = null;
+        GameServiceManager.Instance.GetPlayerScoreForLeaderboard(
+            GameServiceManager.leaderboardType[(int)mode],
+            own => reported = own
+        );
+        Assert.Equal(GameServiceManager.EncodeScore(true, 7, 6, 1), reported?.Value);
+        Assert.Equal(
+            mode == GameMode.normal,
+            game.Driver.Profile.achievements.IsCompleted(AchievementType.winNormalGameWithFullLifes)
+        );
+        Assert.Null(game.SavedRun);
+
+        game.Driver.Answer(game.Menu!, "quitButton");
+        Assert.Equal(SceneNames.EndScene, SceneManager.ActiveName);
+    }
+
+    [Fact]
+    public void Dying_together_with_the_boss_counts_all_his_health()
+    {
+        using var game = Scenario.Board(5, 5).Hero(0, 2).Boss(3, 2).Start();
+
+        game.Run(game.Rules.CoRemoveUnit(game.Units(UnitType.boss)[0]));
+        game.Driver.KillHero();
+        game.Settle();
+
+        Assert.Equal(GameServiceManager.EncodeScore(false, 7, 3, 1), Assert.Single(Highscores).score);
+    }
+
+    [Fact]
+    public void A_death_with_a_life_left_scores_only_when_the_player_leaves_and_then_once()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Stage(3).Lives(3).Start();
+        game.Driver.KillHero();
+        game.Settle();
+
+        var result = Assert.IsType<ResultMenuController>(game.Menu);
+        Assert.EndsWith($"({Markup.LifeIcon}2)", result.restartButtonText.Text);
+        Assert.False(result.doneButton.Node.IsActive);
+        Assert.Empty(Highscores);
+
+        game.Host.Press(Key.Escape);
+        game.Host.Press(Key.Escape);
+        result.Restart();
+        game.Host.Pass(2);
+
+        Assert.Equal(GameServiceManager.EncodeScore(false, 3, 0, 1), Assert.Single(Highscores).score);
+        Assert.Equal(SceneNames.MainScene, SceneManager.ActiveName);
+        Assert.Empty(game.Driver.Profile.generalSaveData.activeSaveGames);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Boss_damage_counts_towards_a_new_highscore(int damageOfBest, bool isCelebrated)
+    {
+        using var game = Scenario.Board(5, 5).Hero(0, 2).Boss(4, 4, health: 2).Start();
+        game.Driver.Profile.AddScore(GameMode.normal, GameServiceManager.EncodeScore(false, 7, damageOfBest, 1), new());
+
+        game.Driver.KillHero();
+        game.Settle();
+        game.Host.Pass(2);
+
+        Assert.Equal(isCelebrated, SceneManager.FindByName("NewHighscoreNotification") is not null);
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 1)]
+    [InlineData(1, true, 0)]
+    [InlineData(2, true, 0)]
+    public void A_daily_run_is_completed_once_unless_it_was_for_fun(int lives, bool isForFun, int completions)
+    {
+        using var game = Scenario.Board(5, 5).Daily(DailyMutators.noWall).Hero(2, 2).Lives(lives).Start();
+        game.Driver.Profile.generalSaveData.isDailyReplay = isForFun;
+        var web = ScriptedWeb.Offline();
+        game.Host.Network = web;
+
+        game.Driver.KillHero();
+        game.Settle();
+        game.Host.Press(Key.Escape);
+        game.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.MainScene);
+
+        Assert.Equal(completions, web.Requests.Count(request => $"{request.Url}".Contains("CompleteDailyGame")));
+    }
+
+    [Theory]
+    [InlineData(98, false)]
+    [InlineData(99, true)]
+    public void The_hundredth_puzzle_earns_its_achievement(int solvedBefore, bool isEarned)
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.puzzle, solvedBefore));
+
+        driver.Game.uiController.DisplayPuzzleResultMenu(retries: 2);
+
+        var text = Assert.IsType<PuzzleResultMenuController>(driver.OpenMenu).resultText.Text;
+        Assert.Contains($" {solvedBefore + 1} ", text);
+        Assert.EndsWith(": 3", text);
+        Assert.Equal(isEarned, driver.Profile.achievements.IsCompleted(AchievementType.complete100PuzzleLevels));
+    }
+}

@@ -1,0 +1,122 @@
+using Pelmar.Playtest.Driving;
+using Pelmar.Playtest.Playing;
+
+namespace Pelmar.Game.Tests.Menus;
+
+public sealed class TutorialTests
+{
+    private static TutorialController Tutorial => GameController.Instance.tutorialController;
+
+    private static TutorialState Lesson => Tutorial.stateMachine.currentState!;
+
+    [Theory]
+    [InlineData(Device.Mouse, 1)]
+    [InlineData(Device.Touch, 2)]
+    [InlineData(Device.Pad, 3)]
+    public void A_new_player_gets_through_every_lesson_with_one_device_and_after_dying_in_each(Device device, int seed)
+    {
+        using var driver = Launch(seed);
+        var pupil = Enrol(driver, device);
+        var texts = new HashSet<string>();
+        pupil.Watch = () => texts.Add(Tutorial.currentTutorialBubble?.textMesh.Text ?? "");
+
+        DieIn<MovementState>(driver, pupil, restocked: []);
+        DieIn<CylinderState>(driver, pupil, restocked: [UnitType.box, UnitType.box, UnitType.box]);
+        DieIn<EnemiesState>(driver, pupil, restocked: [UnitType.enemy, UnitType.enemy, UnitType.enemy]);
+        pupil.Learn();
+
+        Assert.Equal(SceneNames.MainScene, SceneManager.ActiveName);
+        Assert.Empty(driver.Profile.generalSaveData.activeSaveGames);
+        Assert.Contains(Terms.Get("tutorial.end.6"), texts);
+        Assert.Contains(Terms.Get(Term.Tutorial("cylinder", 6, forPad: device == Device.Pad)), texts);
+        Assert.DoesNotContain(texts, text => text.StartsWith("tutorial."));
+    }
+
+    [Fact]
+    public void The_board_has_no_oil_and_the_crates_stand_out_of_the_lines_of_fire()
+    {
+        for (var seed = 0; seed < 8; seed++)
+        {
+            using var driver = Launch(seed);
+            Enrol(driver).Learn(until: () => Lesson is CylinderState && driver.IsTurnOpen);
+
+            Assert.DoesNotContain(driver.Game.levelGenerator.hexTiles, tile => tile.IsOil);
+            Assert.Equal(3, driver.Game.units.Count(unit => unit.unitType == UnitType.box));
+            Assert.DoesNotContain(driver.Game.cylinderController.bulletSlots, slot => slot.canShootTarget);
+        }
+    }
+
+    [Fact]
+    public void A_second_tap_does_not_skip_a_text_that_is_still_fading_in()
+    {
+        using var driver = Launch();
+        Enrol(driver).Learn(until: () => Lesson is CylinderState);
+
+        for (var tap = 0; tap < 4; tap++)
+        {
+            driver.Host.Tap(Screen.Size / 2);
+            driver.Host.Pass(0.25f);
+        }
+        driver.Host.Pass(3);
+
+        Assert.Equal(Terms.Get("tutorial.cylinder.3"), Tutorial.currentTutorialBubble!.textMesh.Text);
+    }
+
+    [Fact]
+    public void A_pause_leaves_the_gate_as_the_lesson_wants_it()
+    {
+        using var driver = Launch();
+        var pupil = Enrol(driver);
+
+        pupil.Learn(until: () => Lesson is MovementState);
+        PauseAndVisitAchievements();
+        Assert.False(driver.Game.canTap);
+
+        pupil.Learn(until: () => driver.IsTurnOpen);
+        PauseAndVisitAchievements();
+        Assert.True(driver.Game.canTap);
+
+        void PauseAndVisitAchievements()
+        {
+            driver.Press(driver.Game.uiController.tutorialCanvas.Find<Button>()!);
+            var pause = Assert.IsType<PauseMenuController>(driver.OpenMenu);
+            Assert.False(pause.abandonButton.Node.IsActive);
+            driver.Answer(pause, "achievementsButton");
+            driver.Answer(driver.OpenMenu!, "closeButton");
+            driver.Host.Pass(1);
+        }
+    }
+
+    [Fact]
+    public void Whoever_quits_half_way_gets_a_real_run_next_time()
+    {
+        using var driver = Launch();
+        Enrol(driver).Learn(until: () => driver.IsTurnOpen);
+
+        driver.Relaunch();
+        driver.Enter(GameMode.normal);
+
+        Assert.False(Tutorial.isTutorial);
+    }
+
+    private static GameDriver Launch(int seed = 1) =>
+        new(new HeadlessHost { Ticks = seed, Network = ScriptedWeb.Offline() }, isNewPlayer: true);
+
+    private static Pupil Enrol(GameDriver driver, Device device = Device.Touch)
+    {
+        var pupil = new Pupil(driver, device);
+        pupil.Enrol();
+        return pupil;
+    }
+
+    private static void DieIn<TLesson>(GameDriver driver, Pupil pupil, UnitType[] restocked)
+    {
+        pupil.Learn(until: () => Lesson is TLesson && driver.IsTurnOpen);
+        driver.KillHero();
+        driver.Host.StepUntil(() => driver.IsTurnOpen);
+
+        Assert.IsType<TLesson>(Lesson);
+        Assert.False(driver.Game.player.isDead);
+        Assert.Equal([UnitType.player, .. restocked], driver.Game.units.Select(unit => unit.unitType));
+    }
+}

@@ -1,0 +1,105 @@
+using Pelmar.Platform.Tests.UI;
+
+namespace Pelmar.Platform.Tests.Text;
+
+public class LabelTests : CanvasFixture
+{
+    [Theory]
+    [InlineData("Ride on", 1)]
+    [InlineData("Ride<br><br>on", 3)]
+    [InlineData("Ride on from where", 2)]
+    [InlineData("Сохранить и выйти", 2)]
+    [InlineData("あいうえおかきくけこさ", 2)]
+    [InlineData("あいうえおかきくけこさし", 2)]
+    [InlineData("あいうえおかきくけこさし。", 3)]
+    public void Text_wraps_between_words_and_ideographs_at_full_size(string text, int lines)
+    {
+        var label = NewLabel(text, 250, 0);
+
+        Assert.Equal((lines, 40), (label.LineCount, label.FittedFontSize));
+        Assert.InRange(label.TextSize.X, 1, 250);
+    }
+
+    [Fact]
+    public void A_full_stop_takes_its_character_along_rather_than_start_a_line()
+    {
+        var label = NewLabel("あいう。", 130, 0);
+
+        Assert.Equal(80, label.TextSize.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Spielstandsicherungskopie")]
+    [InlineData("A description that is far too long for the little box it was given.")]
+    [InlineData("<size=300%>Big</size>")]
+    public void Text_shrinks_until_it_fits(string text)
+    {
+        var label = NewLabel(text, 200, 80);
+
+        Assert.InRange(label.FittedFontSize, 10, 39);
+        Assert.True(label.TextSize is { X: <= 200.1f, Y: <= 80.1f });
+    }
+
+    [Fact]
+    public void Tags_nest_and_unknown_or_broken_ones_stay_as_text()
+    {
+        var spans = RichText.Parse(
+            "<color=#FF0000><b>a</b>b</color></b>1 < 2 <i><size=0%><sprite=\"../x\" index=1><sprite=\"textIcons\" index=3 tint=1>"
+        );
+
+        Assert.Equal(
+            [
+                new TextSpan("a", new(true, 1, new(1, 0, 0)), null),
+                new TextSpan("b", new(false, 1, new(1, 0, 0)), null),
+                new TextSpan("1 < 2 <i><size=0%><sprite=\"../x\" index=1>", new(false, 1, null), null),
+                new TextSpan("", new(false, 1, null), new("textIcons", 3, true)),
+            ],
+            spans
+        );
+    }
+
+    [Fact]
+    public void Letters_are_painted_once_through_a_pop_and_a_fade_and_again_for_a_new_text_or_size()
+    {
+        var label = NewLabel("Howdy", 400, 100);
+        label.Node.LocalScale = new(0.1f);
+        label.Node.TweenScale(1, 0.5f).Eased(Ease.OutBack);
+        label.TweenAlpha(0.5f, 0.5f);
+
+        var first = Assert.Single(TexturesOver(60));
+        Assert.Contains(first.Pixels.ToArray(), value => value == 255);
+
+        label.Text = "Howdy!";
+        var second = Assert.Single(TexturesOver(10));
+        Assert.NotSame(first, second);
+
+        label.Node.LocalScale = new(2);
+        Assert.True(TexturesOver(10)[^1].Width > second.Width * 1.8f);
+    }
+
+    [Theory]
+    [InlineData("Klingon")]
+    [InlineData("../enemy-balance")]
+    public void A_language_without_texts_falls_back_to_english_and_then_to_the_key(string language)
+    {
+        Terms.Language = language;
+
+        Assert.Equal("Play", Terms.Get("button.play"));
+        Assert.Equal("no.such.term", Terms.Get("no.such.term"));
+    }
+
+    private Label NewLabel(string text, float width, float height) =>
+        Box(0, 0, width, height).Add(new Label { Text = text });
+
+    private List<Texture> TexturesOver(int frames) =>
+        [
+            .. Enumerable
+                .Range(0, frames)
+                .Select(_ =>
+                {
+                    Host.Step();
+                    return Draw().Batches[0].Texture!;
+                })
+                .Distinct(),
+        ];
+}

@@ -1,0 +1,60 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Pelmar.Platform.Tests;
+
+public sealed class WebTests
+{
+    private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
+
+    [Fact]
+    public async Task A_form_goes_out_in_order_and_an_error_status_keeps_its_body()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var web = new HttpWeb(() => Task.FromResult(new Uri($"http://{listener.LocalEndpoint}")));
+
+        var answer = web.Send(
+            new("/page.php") { Fields = [("b", "x y&z"), ("a", "ü")], UserAgent = "Agent/1 (a; b)" },
+            Cancellation
+        );
+        using var connection = await listener.AcceptSocketAsync(Cancellation);
+        var received = "";
+        var buffer = new byte[4096];
+        while (!received.Contains("a="))
+            received += Encoding.ASCII.GetString(buffer, 0, connection.Receive(buffer));
+        connection.Send("HTTP/1.1 503 Busy\r\nContent-Length: 5\r\n\r\nlater"u8);
+
+        Assert.StartsWith("POST /page.php ", received);
+        Assert.Contains("User-Agent: Agent/1 (a; b)\r\n", received);
+        Assert.EndsWith("\r\n\r\nb=x+y%26z&a=%C3%BC", received);
+        Assert.True(await answer is { Arrived: true, Succeeded: false, Text: "later" });
+    }
+
+    [Theory]
+    [InlineData("/own-server-that-cannot-start")]
+    [InlineData("http://127.0.0.1:1/")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("")]
+    public async Task What_cannot_be_reached_is_an_answer_not_an_exception(string url)
+    {
+        using var web = new HttpWeb(() => throw new IOException("No room for a database"));
+
+        Assert.True(await web.Send(new(url), Cancellation) is { Arrived: false, Error.Length: > 0 });
+    }
+
+    [Fact]
+    public void A_silent_server_is_given_up_after_thirty_seconds_of_real_time()
+    {
+        using var host = new HeadlessHost { Network = new ScriptedWeb(_ => null) }.Start();
+        Time.Scale = 0.1f;
+        using var call = new WebCall(new("/"));
+
+        host.Pass(29.9f);
+        Assert.False(call.IsDone);
+        host.Pass(0.2f);
+
+        Assert.True(call is { IsDone: true, Answer.Arrived: false });
+    }
+}

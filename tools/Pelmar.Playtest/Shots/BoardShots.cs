@@ -1,0 +1,44 @@
+using Pelmar.Playtest.Bots;
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Playtest.Shots;
+
+/// <summary>Every stage of an expert run, a few turns into the fight.</summary>
+public static class BoardShots
+{
+    private const int Seed = 3;
+    private const int TurnsIn = 6;
+
+    public static void Take(Studio studio)
+    {
+        using var driver = studio.Launch(Seed);
+        var bot = new CarefulBot(Seed);
+        driver.Enter(GameMode.hardcore);
+        while (true)
+        {
+            Fight(driver, bot);
+            driver.Host.Pass(1);
+            studio.Take($"board-stage-{driver.Game.stage}");
+            if (!driver.Game.HasNextStage)
+                return;
+            driver.SkipStage(menu => bot.TakeOffer(driver, menu));
+        }
+    }
+
+    /// <summary>Keeps on the move without killing, so that the board fills up, and stops when no step is safe.</summary>
+    private static void Fight(GameDriver driver, Bot bot)
+    {
+        for (var turn = 0; turn < TurnsIn; turn++)
+        {
+            var threats = new ThreatMap(driver.Game);
+            var safeSteps = PlayerAction
+                .AllLegal(driver.Game)
+                .FindAll(action => action is Step && threats.RiskAfter(new Outlook(driver.Game, action)) == 0);
+            if (safeSteps.Count == 0)
+                return;
+
+            driver.Perform(bot.Choose(driver.Game, safeSteps));
+            driver.WaitForTurnOrMenu();
+        }
+    }
+}
