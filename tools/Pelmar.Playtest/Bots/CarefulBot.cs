@@ -22,11 +22,19 @@ public sealed class CarefulBot(int seed) : Bot(seed)
         BulletUpgradeType.ricochet,
     ];
 
+    private int turnsWithoutHit;
+
     public override PlayerAction Choose(GameController game, List<PlayerAction> legal)
     {
+        // The longer a fight drags on, the more is left to chance, or it would circle an enemy for ever.
+        var restlessness = Math.Min(4 + turnsWithoutHit++, 60) / 100f;
         var threats = new ThreatMap(game);
-        // A little chance keeps it from circling an enemy for ever.
-        return legal.MaxBy(action => Worth(game, threats, new Outlook(game, action)) + Dice.Next(100) / 25f)!;
+        var (action, outlook) = legal
+            .Select(action => (action, outlook: new Outlook(game, action)))
+            .MaxBy(each => Worth(game, threats, each.outlook) + Dice.Next(100) * restlessness);
+        if (outlook.Hit.Any(unit => unit.IsFoe))
+            turnsWithoutHit = 0;
+        return action;
     }
 
     protected override int Pick(List<Enum> offered) => offered.IndexOf(Wishes.Find(offered.Contains) ?? offered[0]);
@@ -62,8 +70,9 @@ public sealed class CarefulBot(int seed) : Bot(seed)
         return -400 * risk
             + 50 * outlook.Hit.Count(unit => unit.IsFoe)
             + (inSights.Count > 0 ? 8 : 0)
-            + (inSights.Intersect(aiming).Any() ? 12 : 0)
+            + (inSights.Intersect(aiming).Any(foe => foe.health <= 1) ? 12 : 0)
             - 3 * aiming.Count * aiming.Count
+            - 10 * foes.Count(foe => foe.CarriesBarrel && threats.CanCloseIn(foe, outlook.Tile))
             + 5 * Math.Min(exits, 4)
             + 1.5f * loaded.Count
             - Math.Max(0, nearest - game.BulletRange);

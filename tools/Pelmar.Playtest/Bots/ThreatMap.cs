@@ -34,6 +34,13 @@ public sealed class ThreatMap(GameController game)
     /// <summary>Whether a foe could take aim at a tile from where it stands.</summary>
     public bool CanAimAt(Unit foe, HexTile tile) => zones[foe].warningTiles.Contains(tile);
 
+    /// <summary>Whether a foe is within arm's reach of a tile, or one step from that.</summary>
+    public bool CanCloseIn(Unit foe, HexTile tile) =>
+        board
+            .GetNonBlockedAdjacentHexTiles(tile)
+            .Intersect([foe.currentTile, .. board.GetWalkableAdjacentTiles(foe.currentTile)])
+            .Any();
+
     private float RiskFrom(Unit unit, HexTile tile)
     {
         if (zones[unit].deadlyTiles.Contains(tile))
