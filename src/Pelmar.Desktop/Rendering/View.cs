@@ -15,13 +15,16 @@ internal readonly struct View
         {
             M11 = 1 / extent.X,
             M22 = 1 / extent.Y,
+            M31 = camera.LensShift.X,
+            M32 = camera.LensShift.Y,
             M33 = (far + near) / (far - near),
             M34 = 1,
             M43 = -2 * far * near / (far - near),
         };
         ViewProjection =
             Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * lens;
-        ScreenToRay = Matrix4x4.CreateScale(extent.X, extent.Y, 1) * Matrix4x4.CreateFromQuaternion(Rotation);
+        var unshift = Matrix4x4.Identity with { M31 = -camera.LensShift.X, M32 = -camera.LensShift.Y };
+        ScreenToRay = unshift * Matrix4x4.CreateScale(extent.X, extent.Y, 1) * Matrix4x4.CreateFromQuaternion(Rotation);
     }
 
     public Vector3 Eye { get; }

@@ -12,6 +12,9 @@ public sealed class Camera : Component
     /// <summary>In a picture narrower than this ratio of width to height, the view widens so that its sides stay where they were.</summary>
     public float NarrowestAspect { get; set; }
 
+    /// <summary>Where in the picture the line of sight lies; the picture runs from −1 to 1 both ways.</summary>
+    public Vector2 LensShift { get; set; }
+
     public float Near { get; set; } = 0.3f;
 
     public float Far { get; set; } = 400;
@@ -25,13 +28,13 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Vector3.Transform(point - Position, Quaternion.Conjugate(Node.Rotation));
-        var onScreen = new Vector2(local.X, local.Y) / (HalfExtent(ScreenAspect) * local.Z);
+        var onScreen = new Vector2(local.X, local.Y) / (HalfExtent(ScreenAspect) * local.Z) + LensShift;
         return new Vector3((onScreen + Vector2.One) / 2 * new Vector2(Screen.Width, Screen.Height), local.Z);
     }
 
     public Ray ScreenRay(Vector2 pixel)
     {
-        var onScreen = pixel / new Vector2(Screen.Width, Screen.Height) * 2 - Vector2.One;
+        var onScreen = pixel / new Vector2(Screen.Width, Screen.Height) * 2 - Vector2.One - LensShift;
         var local = new Vector3(onScreen * HalfExtent(ScreenAspect), 1);
         return new Ray(Position, Vector3.Normalize(Vector3.Transform(local, Node.Rotation)));
     }

@@ -10,18 +10,13 @@ public sealed record CameraRig(
     GamePadInteractionController Pad
 )
 {
-    /// <summary>Just wide enough to show the largest board whole from the resting distance.</summary>
-    private const float FieldOfView = 52;
-
-    /// <summary>An upright window keeps the width that this one would have.</summary>
-    private const float NarrowestAspect = 0.9f;
+    internal static readonly Vector3 RestingOffset = new(0, 12, -12);
 
     public static CameraRig Build(Node scene)
     {
         var node = scene.Child("CameraRig");
-        var camera = node.Child("MainCamera")
-            .Place(new Vector3(0, 12, -12), new Vector3(45, 0, 0))
-            .Add(new Camera { FieldOfView = FieldOfView, NarrowestAspect = NarrowestAspect });
+        var camera = node.Child("MainCamera").Place(RestingOffset, new Vector3(45, 0, 0)).Add(new Camera());
+        node.Add(new BoardLens(camera));
 
         var pointer = node.Add(new BoardPointer());
         var rig = new PinchRotate { cameraTransform = camera.Node };
@@ -39,8 +34,10 @@ public sealed record CameraRig(
 
     private static Node AddSelectionArrow(Node scene)
     {
-        var arrow = MenuTemplates.BoardArrow().Node;
-        arrow.IsActive = false;
-        return scene.Adopt(arrow);
+        var arrow = MenuTemplates.BoardArrow();
+        // With its middle over the tile, the tip cannot be taken to mean the tile behind.
+        arrow.arrowIcon.Get<SpriteRenderer>().Pivot = Anchor.Center;
+        arrow.Node.IsActive = false;
+        return scene.Adopt(arrow.Node);
     }
 }

@@ -9,6 +9,9 @@ internal sealed class HudLayout(RectNode cylinder, RectNode dice, RectNode cards
     private const float CylinderInset = CylinderView.Diameter / 2 + 16;
     private const float ColumnFoot = 104;
 
+    /// <summary>A mouse hits a smaller chamber than a thumb does, and the board can use the room.</summary>
+    private const float LandscapeScale = 0.88f;
+
     private bool? isPortrait;
 
     protected override void Update()
@@ -17,6 +20,7 @@ internal sealed class HudLayout(RectNode cylinder, RectNode dice, RectNode cards
             return;
 
         isPortrait = Screen.IsPortrait;
+        cylinder.LocalScale = new Vector3(Screen.IsPortrait ? 1 : LandscapeScale);
         if (Screen.IsPortrait)
         {
             cylinder.At(Anchor.Bottom, 0, CylinderInset + 16);
@@ -25,9 +29,9 @@ internal sealed class HudLayout(RectNode cylinder, RectNode dice, RectNode cards
         }
         else
         {
-            cylinder.At(Anchor.BottomRight, -CylinderInset, CylinderInset);
-            dice.At(Anchor.BottomLeft, 240, ColumnFoot);
-            cards.At(Anchor.BottomLeft, 88, ColumnFoot);
+            cylinder.At(Anchor.BottomRight, -CylinderInset * LandscapeScale, CylinderInset * LandscapeScale);
+            dice.At(Anchor.BottomLeft, 228, ColumnFoot);
+            cards.At(Anchor.BottomLeft, 80, ColumnFoot);
         }
     }
 }

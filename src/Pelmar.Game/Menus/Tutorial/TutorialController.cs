@@ -4,7 +4,7 @@ namespace Pelmar.Game.Menus;
 public sealed partial class TutorialController : Component
 {
     /// <summary>How far the HUD's bottom bar sinks to take the revolver out of sight.</summary>
-    private static readonly Vector3 BottomBarDrop = new(0, 500, 0);
+    private static readonly Vector3 BottomBarDrop = new(0, 640, 0);
 
     public required Template<EnemyPreviewMenuController> enemyManualTemplate;
 

@@ -5,6 +5,8 @@ public sealed class AbilityButtonController : PlayerControl
 {
     private const float FadeSeconds = 0.2f;
 
+    private static readonly Color Unlit = new(0.6f, 0.55f, 0.52f);
+
     public required Button button;
     public required Image buttonBaseImage;
     public required Image abilityIconImage;
@@ -25,8 +27,9 @@ public sealed class AbilityButtonController : PlayerControl
 
     public void Show(bool isLit, bool isSelected = false)
     {
-        Fade(buttonBaseImage, isLit ? 1 : 0.5f);
-        Fade(abilityIconImage, isSelected ? 1 : 0.5f);
+        buttonBaseImage.KillTweens();
+        buttonBaseImage.TweenColor(isLit ? Color.White : Unlit, FadeSeconds).Eased(Ease.OutSine);
+        Fade(abilityIconImage, isLit ? 1 : 0.5f);
         Fade(selectionGlow, isSelected ? 1 : 0);
     }
 

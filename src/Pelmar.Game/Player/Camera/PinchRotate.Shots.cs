@@ -4,12 +4,14 @@ public sealed partial class PinchRotate
 {
     private const float TurnSeconds = 1;
 
-    /// <summary>Moves onto a tile, or onto the centre of the board, and then hands the rig back to the player.</summary>
-    public void CenterCameraOnGrid(bool shouldAnimate, HexTile? tile, float animationDuration)
+    /// <summary>
+    /// Moves onto a tile and then hands the rig back to the player. The hero is shown with his whole board around him,
+    /// wherever on it he stands.
+    /// </summary>
+    public void CenterCameraOnGrid(bool shouldAnimate, HexTile tile, float animationDuration)
     {
         canMoveCamera = canUpdateNewPosition = false;
-        var target = tile is null ? Board.GetCenterHex() : Board.FindTile(tile.x, tile.y);
-        finalIntendedPosition = (target ?? Hero.currentTile).Position;
+        finalIntendedPosition = tile == Hero.currentTile ? MiddleOfBoard() : tile.Position;
 
         Node.KillTweens();
         if (shouldAnimate)
@@ -63,6 +65,12 @@ public sealed partial class PinchRotate
         AudioManager.Play(SoundEvent.PelmarWhistle, Hero.Node);
         yield return Wait.Seconds(1);
         yield return Run(Game.levelTransitionController.CoToggleMaskFade(true));
+    }
+
+    private static Vector3 MiddleOfBoard()
+    {
+        var places = Board.hexTiles.ConvertAll(tile => tile.Position);
+        return (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
     }
 
     private static float YawFacing(Unit unit) => Rotations.Wrap(unit.Node.LocalEuler.Y + 180);

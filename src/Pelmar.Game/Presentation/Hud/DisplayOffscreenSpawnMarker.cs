@@ -3,7 +3,8 @@ namespace Pelmar.Game.Presentation;
 /// <summary>Stands at the edge of the screen for a tile that is out of view.</summary>
 public sealed class DisplayOffscreenSpawnMarker : Component
 {
-    private const float EdgePixels = 100;
+    /// <summary>In canvas units, so that a small window is not all edge.</summary>
+    private const float EdgeWidth = 100;
 
     public required Image marker;
     public Vector3 targetPosition;
@@ -26,22 +27,22 @@ public sealed class DisplayOffscreenSpawnMarker : Component
 
         var seen = camera.WorldToScreen(targetPosition);
         var point = seen.AsVector2();
-        if (seen.Z > 0 && KeptFromEdges(point, EdgePixels) == point)
+        if (seen.Z > 0 && KeptFromEdges(point, EdgeWidth) == point)
         {
             if (isVisible)
                 Toggle(false);
             return;
         }
 
-        var place = new Vector3(KeptFromEdges(point, Math.Max(edgeOffset, EdgePixels)), 0);
+        var place = new Vector3(KeptFromEdges(point, Math.Max(edgeOffset, EdgeWidth)), 0);
         Node.Position = isVisible ? Vector3.Lerp(Position, place, Math.Min(Time.Delta * 10, 1)) : place;
         if (!isVisible)
             Toggle(true);
     }
 
-    private static Vector2 KeptFromEdges(Vector2 point, float pixels)
+    private Vector2 KeptFromEdges(Vector2 point, float width)
     {
-        var margin = Vector2.Min(new(pixels), Screen.Size / 2);
+        var margin = Vector2.Min(new(width * GameController.Instance.gameUICanvas.Scale), Screen.Size / 2);
         return Vector2.Clamp(point, margin, Screen.Size - margin);
     }
 
