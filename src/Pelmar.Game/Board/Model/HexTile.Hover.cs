@@ -14,7 +14,7 @@ public sealed partial class HexTile
 
     protected override void OnCreate()
     {
-        var pointer = Node.TryGet<PointerEvents>() ?? Node.Add(new PointerEvents());
+        var pointer = PointerEvents.Of(Node);
         pointer.Entered += OnPointerEnter;
         pointer.Exited += OnPointerExit;
     }

@@ -14,8 +14,8 @@ public sealed partial class EnemyAIController
     {
         yield return Wait.Seconds(RaisingSeconds);
 
-        // After a restore nobody waits for the arc, so the throw may be over by now.
-        if (!enemyToAI.CanAct || !enemyToAI.HasIntent)
+        // After a restore nobody waits for the arc, so the throw may be over or aimed elsewhere by now.
+        if (!enemyToAI.CanAct || enemyToAI.targetHexToAttack?.Node != endPoint)
             yield break;
 
         var (height, offset) = enemyToAI.unitItemType switch
@@ -49,6 +49,7 @@ public sealed partial class EnemyAIController
     /// <summary>A thrower that was moved keeps the direction and distance of its throw, as far as the board reaches.</summary>
     public IEnumerator<Wait> CoRetargetThrowingArc(Unit enemyToAI, int throwDist)
     {
+        RemoveThrowPreview(enemyToAI);
         var target = Board.Line(enemyToAI.currentTile, enemyToAI.targetDirToAttack, throwDist).LastOrDefault();
         enemyToAI.targetHexToAttack = target;
         if (target is null)
