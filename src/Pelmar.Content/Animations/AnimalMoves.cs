@@ -39,8 +39,8 @@ public static class AnimalMoves
     {
         var bounce = Pose
             .Rest.Move(Joints.Spine, 0, 0.09f, 0)
-            .Turn(Joints.Head, -7)
-            .Ears(-22, -16)
+            .Turn(Joints.Head, 10)
+            .Ears(-16, -10)
             .Turn(Joints.Tail, 35);
         return Clip.Cycle(TrotSeconds, Stride(1), bounce, Stride(-1), bounce);
     }
@@ -113,7 +113,7 @@ public static class AnimalMoves
             .Turn(Joints.Leg(Side.Right), 28 * lead)
             .Move(Joints.Spine, 0, -0.04f, 0)
             .Turn(Joints.Spine, 0, 0, 2 * lead)
-            .Turn(Joints.Head, 6)
+            .Turn(Joints.Head, 19)
             .Turn(Joints.Tail, 15, 0, 18 * lead)
             .Ears(12, 8);
 

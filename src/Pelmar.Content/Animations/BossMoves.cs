@@ -46,9 +46,9 @@ public static class BossMoves
             .Lean(24, -12)
             .Look(-6)
             .Left(0.95f, -0.15f, 0.2f)
-            .PointLeft(70, 60)
+            .PointLeft(25, 120)
             .Right(-0.45f, -0.3f, 0.55f);
-        var blazing = doffed.Lean(-15).Look(2).Hands(0.9f, 0.42f, 0.12f).PointLeft(-20, 80).Stretch(1.1f);
+        var blazing = doffed.Lean(-15).Look(2).Hands(0.9f, 0.42f, 0.12f).PointLeft(10, 170).Stretch(1.1f);
         return new([
             bowed.At(0),
             ready.Look(6).At(0.8f),
@@ -62,7 +62,7 @@ public static class BossMoves
         ]);
     }
 
-    /// <summary>His end: he reels, clutches his chest, reaches for the sky and sinks, leaving his hat on the oil.</summary>
+    /// <summary>His end: he reels, clutches his chest, reaches for the sky, swells and bursts.</summary>
     public static Clip Demise(Physique physique)
     {
         var ready = Ready(physique).Without(Joints.Weapon);
@@ -95,12 +95,12 @@ public static class BossMoves
 
     private static Keyframe[] Dive(Stance from, float start)
     {
-        var arrow = from.Hands(0.25f, 0.95f, 0.1f).Stretch(1.25f);
+        var arrow = from.Hands(0.5f, 0.85f, 0.1f).Stretch(1.15f);
         return
         [
             from.At(start),
             from.Lean(14).Stretch(0.72f).Hands(0.9f, -0.2f, 0).At(start + 0.22f),
-            Sunk(arrow, -0.55f).At(start + 0.48f, Ease.OutQuad),
+            Sunk(arrow, -0.2f).At(start + 0.48f, Ease.OutQuad),
             Sunk(arrow, DiveDepth * 1.25f).At(start + 0.9f, Ease.InQuad),
         ];
     }

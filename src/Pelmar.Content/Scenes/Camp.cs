@@ -7,7 +7,7 @@ namespace Pelmar.Content.Scenes;
 /// <param name="Hero">Plays his tune unless the boolean "stop" is set.</param>
 public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
 {
-    private static readonly Vector3 Hearth = new(-0.75f, 0, -1.25f);
+    private static readonly Vector3 Hearth = new(-0.85f, 0, -1.15f);
 
     public static Camp Build(Node root)
     {
@@ -72,11 +72,11 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
     {
         root.Child("hearth", Hearth).Add(new MeshRenderer(CampGear.Hearth));
         root.Child("tent").Place(new(-1.9f, 0, 3.4f), new(0, 158, 0)).Add(new MeshRenderer(CampGear.Tent));
-        root.Adopt(Cast.Donkey.Build().Root).Place(new(1.9f, 0, 1.7f), new(0, 238, 0));
+        root.Adopt(Cast.Donkey.Build().Root).Place(new(2.45f, 0, 2.3f), new(0, 214, 0), scale: 1.14f);
 
         root.Scatter(
                 CactusModel.Mesh,
-                (4.6f, 5.5f, 1.7f),
+                (6.2f, 9.5f, 1.7f),
                 (-7.5f, 9, 1.5f),
                 (-13, 22, 1.6f),
                 (7, 20, 1.4f),
@@ -94,9 +94,9 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
                 (-10, 12, 1)
             );
 
-        var seat = root.Child("log").Place(new(0.35f, 0, 0), new(0, 200, 0));
+        var seat = root.Child("log").Place(new(0.4f, 0, 0), new(0, 208, 0));
         seat.Add(new MeshRenderer(CampGear.Log));
-        seat.Adopt(Cast.Crow.Build().Root).Place(new(0.85f, 0.44f, 0), new(0, -50, 0));
+        seat.Adopt(Cast.Crow.Build().Root).Place(new(-0.88f, 0.45f, 0), new(0, 40, 0));
         var hero = Cast.Hero.Build(StagedMoves.Strumming(Cast.Hero.Physique));
         seat.Adopt(hero.Root).Place(new(0, 0.02f, 0.1f));
         hero.Spine.Child("guitar")

@@ -24,7 +24,6 @@ public static class EndScene
 
     public static void Build(Node root)
     {
-        Desert.Build(root.Child("land"));
         var camera = root.AddMountedCamera();
         var director = root.Add(new Timeline());
         var showdown = root.Child("showdown");
@@ -66,20 +65,21 @@ public static class EndScene
 
     private static void StageShowdown(Node set, Timeline director, Camera camera)
     {
+        Desert.Build(set);
         Oilfield.Build(set);
-        set.AddSun(pitch: 26, yaw: 70, Color.Hex(0xFFC890));
+        set.AddSun(pitch: 30, yaw: 98, Color.Hex(0xFFD8A0), intensity: 1.3f);
         set.Add(
             new Atmosphere
             {
-                Ambient = Color.Hex(0x94809E),
+                Ambient = Color.Hex(0xB098B0),
                 Fog = Color.Hex(0xF0A070),
                 FogStart = 10,
-                FogEnd = 110,
+                FogEnd = 190,
                 ShadowDistance = 22,
                 Vignette = 0.35f,
             }
         );
-        camera.Background = Color.Hex(0x5A5590);
+        camera.Background = Color.Hex(0x6670B0);
 
         var hero = Cast.Hero.Build(Performing(StagedMoves.Victory(Cast.Hero.Physique)));
         var boss = Cast.Tarling.Build(Performing(BossMoves.Demise(Cast.Tarling.Physique)));
@@ -147,8 +147,8 @@ public static class EndScene
                 camera,
                 6.2f,
                 9.2f,
-                Viewpoint.Around(between, 118, 4.6f, 0.9f),
-                Viewpoint.Around(between, 105, 5.2f, 1.2f),
+                Viewpoint.Around(between, -112, 3.9f, 0.9f),
+                Viewpoint.Around(between, -100, 4.5f, 1.2f),
                 Ease.OutSine
             )
             .Shot(
@@ -166,7 +166,7 @@ public static class EndScene
         var hat = set.Child("hat").Place(scale: 1.2f);
         hat.Add(new MeshRenderer(Cast.Tarling.HatMesh));
         hat.IsActive = false;
-        var (start, end) = (new Vector3(0, 2.2f, 0), HeroPlace + new Vector3(0.9f, 0.1f, 1.1f));
+        var (start, end) = (new Vector3(0, 2.2f, 0), HeroPlace + new Vector3(1.35f, 0.1f, 0.1f));
         director
             .Switch(Burst, hat, true)
             .Track(
@@ -191,35 +191,29 @@ public static class EndScene
     private static void StageSunset(Node set, Timeline director, Camera camera)
     {
         set.AddSun(pitch: 17, yaw: 186, Color.Hex(0xFFB070), intensity: 1.25f);
-        set.AddOrb(bearing: 0, elevation: 6, size: 330, Color.Hex(0xFFF0B8));
+        set.AddOrb(bearing: 0, elevation: 9, size: 330, Color.Hex(0xFFF0B8));
         set.Add(
             new Atmosphere
             {
                 Ambient = Color.Hex(0xA07C98),
                 Fog = Color.Hex(0xFF9E5E),
                 FogStart = 10,
-                FogEnd = 120,
+                FogEnd = 170,
                 ShadowDistance = 26,
                 Vignette = 0.35f,
             }
         );
-        set.Child("stones", new(0, 0, 45))
-            .Add(new ParticleSystem(StageEffects.PassingStones(GroundVelocity, new(12, 0, 0), 65)));
+        Treadmill.Build(set, heading: 0, GroundVelocity.Length());
         var rider = Rider.Build(set, GroundVelocity);
 
-        var (face, middle) = (new Vector3(0, 1.9f, 0.2f), new Vector3(0, 1.5f, 0));
+        var (face, middle) = (new Vector3(0, 2, 0.2f), new Vector3(0, 1.5f, 0));
+        var alongside = Viewpoint.Around(face, 58, 2.3f, 2);
         var behind = Viewpoint.Around(face, 172, 4.6f, 1.3f);
         director
-            .Shot(
-                camera,
-                Ride,
-                Ride + 6,
-                Viewpoint.Around(middle, 20, 3.9f, 0.6f),
-                Viewpoint.Around(face, 42, 2.5f, 1.7f)
-            )
-            .Shot(camera, Ride + 6, Ride + 17, Viewpoint.Around(face, 42, 2.5f, 1.7f), behind)
-            .Shot(camera, Ride + 17, RideEnds + 2, behind, new(new(0.6f, 3.6f, -6), new(0, 6.5f, 20)))
-            .Track(Ride + 17, RideEnds + 2, away => rider.Node.LocalPosition = new(0, 0, 22 * away), Ease.InSine)
+            .Shot(camera, Ride, Ride + 6, Viewpoint.Around(middle, 28, 3.4f, 0.6f), alongside)
+            .Shot(camera, Ride + 6, Ride + 14, alongside, behind)
+            .Shot(camera, Ride + 14, RideEnds + 2, behind, new(new(0.6f, 3.6f, -6), new(0, 6.5f, 20)))
+            .Track(Ride + 14, RideEnds + 2, away => rider.Node.LocalPosition = new(0, 0, 15 * away), Ease.InSine)
             .Cue(Ride + 5, () => rider.Hero.Animator.SetBool("wave", true))
             .Cue(Ride + 7.5f, () => rider.Hero.Animator.SetBool("wave", false));
     }

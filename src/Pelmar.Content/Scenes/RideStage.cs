@@ -1,10 +1,9 @@
-using Pelmar.Content.Models;
-
 namespace Pelmar.Content.Scenes;
 
 /// <summary>The ride between two stages, seen from the side. The rider heads for -x, which is the right of the picture.</summary>
 public static class RideStage
 {
+    private const float Heading = -90;
     private const float PropSeconds = 4.5f;
     private const float PropTravel = 50;
 
@@ -16,16 +15,13 @@ public static class RideStage
     {
         var stage = root.Child("LevelTransitionAnchor", Location);
         stage.IsActive = false;
-        Desert.Build(stage.Child("land"));
+        Treadmill.Build(stage, Heading, GroundVelocity.Length());
         stage.AddSun(pitch: 32, yaw: 150, Color.Hex(0xFFE2B4));
-        stage.Add(new Atmosphere { ShadowDistance = 24 });
+        stage.Add(new Atmosphere { ShadowDistance = 24, FogEnd = 210 });
 
         var horse = stage.Child("horsePelmar");
-        Rider.Build(horse, GroundVelocity).Node.LocalEuler = new(0, -90, 0);
+        Rider.Build(horse, GroundVelocity).Node.LocalEuler = new(0, Heading, 0);
         var upwind = stage.Child("upwind", new(-PropTravel / 2, 0, 0));
-        upwind
-            .Child("stones", new(0, 0, -5))
-            .Add(new ParticleSystem(StageEffects.PassingStones(GroundVelocity, new(0, 0, 10), PropTravel)));
 
         stage.Add(new RideCamera { Camera = stage.AddMountedCamera(), Rider = horse });
         return root.Child("LevelTransitionController")

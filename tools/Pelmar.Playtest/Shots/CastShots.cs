@@ -67,7 +67,7 @@ public static class CastShots
 
     private static void LineUp(Studio studio, HeadlessHost host)
     {
-        var set = OpenSet(host, pitch: 24, distance: 50);
+        var set = OpenSet(host, pitch: 24, distance: 53);
         Arrange(set, [.. Fighters, Cast.Donkey, Cast.Crow], yaw: 165, rowDepth: 7);
         host.Pass(0.5f);
         studio.Take("cast-line-up");
@@ -114,8 +114,10 @@ public static class CastShots
             );
             foreach (var (index, figure) in figures.Index())
             {
+                var state = sheet[index / Frames].State;
                 figure.Animator.Speed = 0;
-                figure.Animator.Play(sheet[index / Frames].State, (float)(index % Frames) / Frames);
+                figure.Animator.SetBool(state, true);
+                figure.Animator.Play(state, (float)(index % Frames) / Frames);
             }
             host.Step();
             studio.Take($"moves-{name}-{number + 1}");

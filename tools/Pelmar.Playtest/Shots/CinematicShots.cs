@@ -35,10 +35,12 @@ public static class CinematicShots
         while (game.stage < game.maxStage - 1)
             driver.SkipStage();
 
-        game.Run(game.CoNextStage());
+        var closeUp = game.Run(game.cameraController.CoFocusOnPelmar());
         Film(studio, driver, "whistle", 1.6f);
+        driver.Host.StepUntil(() => closeUp.IsDone);
+        game.Run(game.CoNextStage());
         driver.Host.StepUntil(() => game.levelTransitionController.levelTransitionAnchor.IsActive);
-        Film(studio, driver, "ride", 0.9f, 1.6f, 4);
+        Film(studio, driver, "ride", 0.9f, 1.6f);
         driver.Answer(driver.WaitForTurnOrMenu()!, "skipButton");
 
         driver.Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.BossIntroScene));

@@ -5,7 +5,7 @@ namespace Pelmar.Content.Models;
 /// <summary>What Pelmar makes his camp with.</summary>
 public static class CampGear
 {
-    private static readonly Color Bark = Color.Hex(0x6A4330);
+    private static readonly Color Bark = Color.Hex(0x857A72);
 
     /// <summary>A ring of stones with firewood in it and the coffee beside it.</summary>
     public static Mesh Hearth { get; } =
@@ -28,7 +28,7 @@ public static class CampGear
                         )
                 );
 
-            using var beside = m.At(new(0.95f, 0, -0.35f), new(0, -60, 0));
+            using var beside = m.At(new(1.75f, 0, -0.3f), new(0, -60, 0));
             m.Lathe(
                     8,
                     Denim,
@@ -61,16 +61,15 @@ public static class CampGear
             using var lying = m.At(new(0, 0.21f, 0), new(0, 0, 90));
             using var weathered = m.Mottled(0.1f);
             m.Lathe(
-                    8,
-                    Timber,
-                    new(0.19f, -1.06f, Hemp),
-                    new(0.2f, -1.06f, Bark),
-                    new(0.25f, -1.04f),
-                    new(0.24f, 0),
-                    new(0.26f, 0.95f),
-                    new(0.2f, 0.97f, Hemp)
-                )
-                .Taper(new(0, 0.6f, 0), new(0.36f, 0.78f, -0.1f), 0.09f, 0.06f, Bark, sides: 5);
+                8,
+                Timber,
+                new(0.19f, -1.06f, Hemp),
+                new(0.2f, -1.06f, Bark),
+                new(0.25f, -1.04f),
+                new(0.24f, 0),
+                new(0.26f, 0.95f),
+                new(0.2f, 0.97f, Hemp)
+            );
         });
 
     /// <summary>Open towards +z.</summary>

@@ -16,7 +16,7 @@ public sealed class Hero : Character
     protected override Outfit Outfit { get; } =
         new(Teal, Cream, TanSkin, Color.Hex(0x4A3A36), Walnut) { Forearm = Cream };
 
-    protected override Gaze Gaze { get; } = new(Locks, Frown: 7) { BrowHeight = 0.095f };
+    protected override Gaze Gaze { get; } = new(Locks, Frown: 5) { BrowHeight = 0.088f, Pupil = 0.64f };
 
     protected override AnimationSet Animate() => HeroMoves.For(Physique);
 

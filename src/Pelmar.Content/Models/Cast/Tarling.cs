@@ -6,9 +6,9 @@ namespace Pelmar.Content.Models;
 /// <summary>The oil baron: a gentleman above, dripping oil below, with a tall hat, glowing eyes and a flame in his palm.</summary>
 public sealed class Tarling : Character
 {
-    private static readonly Color Oil = Color.Hex(0x1F1829);
+    private static readonly Color Oil = Color.Hex(0x282036);
     private static readonly Color Waistcoat = Color.Hex(0x6B2E8C);
-    private static readonly Color Ashen = Color.Hex(0xB9B0C4);
+    private static readonly Color Ashen = Color.Hex(0xD3CBDA);
     private static readonly Color Ember = Color.Hex(0xFFB02E);
     private static readonly Material Heaving = new() { Gloss = 0.8f, Wiggle = 0.035f };
 
@@ -27,7 +27,7 @@ public sealed class Tarling : Character
             BrowThickness = 0.06f,
         };
 
-    protected override Material Material { get; } = new() { Gloss = 0.45f };
+    protected override Material Material { get; } = new() { Gloss = 0.25f };
 
     protected override float HatTilt => 9;
 
@@ -78,15 +78,17 @@ public sealed class Tarling : Character
             .Mouth(0.18f, 0.11f, smile: 0.03f)
             .Moustache(Oil, reach: 0.42f, droop: -0.14f, girth: 0.045f)
             .Carve(Oil, new(0.44f, 0.345f, 0.29f), new(0.5f, 0.345f, 0.295f), new(0.62f, 0.23f, 0.2f))
-            .Plate(
-                Oil,
-                0.27f,
-                0.03f,
-                new(-0.01f, 0.46f),
-                new(-0.03f, 0.27f),
-                new(-0.12f, 0.2f),
-                new(-0.24f, 0.23f),
-                new(-0.24f, 0.46f)
+            .BothSides(() =>
+                m.Plate(
+                    Waistcoat.Shade(0.45f),
+                    0.272f,
+                    0.02f,
+                    new(0.02f, 0.4f),
+                    new(0.03f, 0.27f),
+                    new(0.13f, 0.225f),
+                    new(0.23f, 0.27f),
+                    new(0.24f, 0.46f)
+                )
             );
         Drip(m, new(-0.28f, 0.46f, 0.21f), new(-0.29f, 0, 0.22f), 0.06f);
         Drip(m, new(0.28f, 0.48f, 0.21f), new(0.29f, 0.3f, 0.22f), 0.045f);

@@ -7,16 +7,22 @@ public static class Desert
     public const float Depth = -0.26f;
 
     private static readonly Lazy<Mesh[]> Plain = new(() => [.. SandPlain.Patches()]);
+    private static readonly Lazy<Mesh[]> Bare = new(() => [SandPlain.Bare()]);
     private static readonly Lazy<Mesh[]> Distance = new(() => [.. Horizon.Sectors()]);
 
     /// <summary>Lays the desert out around the origin of a new node, with the sand at its height.</summary>
-    public static Node Build(Node parent)
+    public static Node Build(Node parent) => Lay(parent, Plain);
+
+    /// <summary>The same with nothing on its level sand, for a scene that moves things across it.</summary>
+    public static Node BuildBare(Node parent) => Lay(parent, Bare);
+
+    private static Node Lay(Node parent, Lazy<Mesh[]> ground)
     {
         var desert = parent.Child("Desert");
         if (!Engine.Host.ShowsVisuals)
             return desert;
 
-        foreach (var piece in Plain.Value.Concat(Distance.Value))
+        foreach (var piece in ground.Value.Concat(Distance.Value))
             desert.Add(new MeshRenderer(piece) { CastsShadows = false });
         return desert;
     }

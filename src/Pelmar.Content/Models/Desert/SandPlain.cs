@@ -20,6 +20,29 @@ internal static class SandPlain
         from column in Enumerable.Range(0, PatchesAcross)
         select Mesh.Build(m => Patch(m, column, row));
 
+    /// <summary>Sand of one colour, in rings because the haze is worked out at the corners.</summary>
+    public static Mesh Bare() =>
+        Mesh.Build(m =>
+            m.Lathe(16, PropPaint.Sand, [.. Enumerable.Range(0, 7).Select(ring => new Ring(48 - 8 * ring, 0))])
+        );
+
+    /// <summary>What lies on and beside a straight trail along z, without the sand itself. Its ends fit together.</summary>
+    public static Mesh Trail(float length) =>
+        Mesh.Build(m =>
+        {
+            var dice = new SplitMix64(1);
+            Vector3 Anywhere(float reach) => new(dice.Between(-reach, reach), 0, dice.Between(0, length));
+            for (var i = 0; i < length; i++)
+            {
+                Ripples(m, dice, Anywhere(24));
+                Stones(m, dice, Anywhere(14));
+                Scrub(m, dice, Anywhere(14));
+            }
+
+            var rut = PropPaint.Sand.Shade(0.92f);
+            m.BothSides(() => m.Patch(0.008f, rut, new(0.6f, 0), new(0.6f, length), new(0.78f, length), new(0.78f, 0)));
+        });
+
     private static void Patch(MeshBuilder m, int column, int row)
     {
         using (m.Mottled(0.012f))

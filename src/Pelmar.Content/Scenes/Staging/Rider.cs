@@ -6,12 +6,17 @@ namespace Pelmar.Content.Scenes;
 /// <summary>Pelmar on his trotting donkey, facing +z. They stay where they are, and the land goes by.</summary>
 public sealed record Rider(Node Node, Figure Hero)
 {
+    // On the board he is drawn larger than life, and would crush the poor beast.
+    private const float RiderScale = 0.88f;
+
     /// <param name="groundVelocity">How the land moves under them, which their dust follows.</param>
     public static Rider Build(Node parent, Vector3 groundVelocity)
     {
         var donkey = Cast.Donkey.Build(new AnimationSet(AnimalMoves.Trot()));
         var hero = Cast.Hero.Build(StagedMoves.Riding(Cast.Hero.Physique));
-        donkey.Spine.Adopt(hero.Root).Place(Donkey.Saddle - new Vector3(0, Cast.Hero.Physique.Legs, 0));
+        donkey
+            .Spine.Adopt(hero.Root)
+            .Place(Donkey.Saddle - new Vector3(0, Cast.Hero.Physique.Legs * RiderScale, 0), scale: RiderScale);
 
         foreach (var side in Enum.GetValues<Side>())
         {
@@ -29,6 +34,6 @@ public sealed record Rider(Node Node, Figure Hero)
         }
 
         donkey.Root.Child("dust", new(0, 0.05f, -0.35f)).Add(new ParticleSystem(StageEffects.HoofDust(groundVelocity)));
-        return new Rider(parent.Adopt(donkey.Root), hero);
+        return new Rider(parent.Adopt(donkey.Root).Place(scale: 1 / RiderScale), hero);
     }
 }

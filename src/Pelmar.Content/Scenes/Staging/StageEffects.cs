@@ -82,21 +82,4 @@ public static class StageEffects
             Drag = 3,
             Wind = groundVelocity * 0.6f,
         };
-
-    /// <summary>Stones that stream past from a line of some half-width, so that the still ground seems to move.</summary>
-    public static ParticleStyle PassingStones(Vector3 groundVelocity, Vector3 halfLine, float distance) =>
-        new()
-        {
-            Mesh = ParticleShapes.Chunk,
-            Facing = ParticleFacing.Upright,
-            Rate = 6 * groundVelocity.Length(),
-            Prewarm = true,
-            Area = halfLine,
-            Direction = groundVelocity.Normalized(),
-            Speed = groundVelocity.Length(),
-            Lifetime = distance / groundVelocity.Length(),
-            Size = (0.06f, 0.24f),
-            Stretch = new(1.3f, 0.7f, 1),
-            Colors = [PropPaint.Rock, PropPaint.PaleRock, PropPaint.Driftwood],
-        };
 }

@@ -103,9 +103,9 @@ public static class Heads
         using var lit = m.Glowing(gaze.Glow);
         using var facing = m.At(centre, new(90, 0, 0), new Vector3(gaze.Size.X * size, 1, gaze.Size.Y * size));
         m.Lathe(8, gaze.White, new(1, -0.01f), new(1, 0.016f), new(0.7f, 0.032f));
-        using (m.At(-MathF.Sign(centre.X) * 0.14f, 0.03f, 0))
+        using (m.At(-MathF.Sign(centre.X) * 0.07f, 0.03f, 0))
             m.Lathe(6, Soot, new(gaze.Pupil / size, -0.01f), new(gaze.Pupil / size, 0.008f));
-        using (m.At(0.16f - (MathF.Sign(centre.X) * 0.14f), 0, -0.2f))
+        using (m.At(0.16f - (MathF.Sign(centre.X) * 0.07f), 0, -0.2f))
             return m.Face(gaze.White, MeshBuilder.Circle(4, gaze.Pupil * 0.34f, 0.04f));
     }
 }

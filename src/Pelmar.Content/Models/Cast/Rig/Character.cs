@@ -42,7 +42,7 @@ public abstract class Character : Creature
         var head = Part(spine, Joints.Head, new(0, Physique.Torso - 0.03f, 0.02f), SizedHead);
         Limb(head, 2, core, swing: 35);
         AddEyes(figure, head, Heads.EyeLevel * HeadScale, SizedEyes);
-        Loose(figure, Part(head, Joints.Hat, Heads.Crown * HeadScale, SizedHat), popSpeed: 6);
+        Loose(figure, Part(head, Joints.Hat, Heads.Crown * HeadScale, SizedHat), popSpeed: 4.6f);
 
         foreach (var side in Enum.GetValues<Side>())
         {

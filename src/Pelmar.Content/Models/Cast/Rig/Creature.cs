@@ -42,7 +42,7 @@ public abstract class Creature
     }
 
     /// <summary>Makes a part a piece of the ragdoll, hanging on another piece.</summary>
-    protected static RigidBody Limb(Node part, float mass, RigidBody? joinedTo, float swing = 60) =>
+    protected static RigidBody Limb(Node part, float mass, RigidBody joinedTo, float swing = 60) =>
         part.Add(
             new RigidBody
             {
@@ -78,7 +78,14 @@ public abstract class Creature
                 Layer = ColliderLayer.Body,
             }
         );
-        var core = Limb(spine, mass, joinedTo: null);
+        var core = spine.Add(
+            new RigidBody
+            {
+                Box = box,
+                Mass = mass,
+                PopSpeed = 5,
+            }
+        );
         figure.ImpulseTargets.Add(core);
         return core;
     }
