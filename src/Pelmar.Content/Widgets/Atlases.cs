@@ -1,27 +1,31 @@
 namespace Pelmar.Content.Widgets;
 
-/// <summary>The game's pictures by name: the files in assets/icons, some of them sliced.</summary>
+/// <summary>The game's pictures by name, with the borders of those that are sliced to fit any rectangle.</summary>
 public static class Atlases
 {
-    public static readonly SpriteAtlas Game = new(
-        Sprite.FromIcon("paper", new SpriteBorder(130)),
-        Sprite.FromIcon("note", new SpriteBorder(44)),
-        Sprite.FromIcon("inset", new SpriteBorder(24)),
-        Sprite.FromIcon("softShadow", new SpriteBorder(90)),
-        Sprite.FromIcon("rounded", new SpriteBorder(26)),
-        Sprite.FromIcon("plankWood", new SpriteBorder(56, 34, 56, 30)),
-        Sprite.FromIcon("plankBrass", new SpriteBorder(56, 34, 56, 30)),
-        Sprite.FromIcon("plankDanger", new SpriteBorder(56, 34, 56, 30)),
-        Sprite.FromIcon("plaque", new SpriteBorder(32)),
-        Sprite.FromIcon("ribbon", new SpriteBorder(150, 0, 150, 0)),
-        Sprite.FromIcon("sliderGroove", new SpriteBorder(22)),
-        Sprite.FromIcon("sliderFill", new SpriteBorder(14))
-    );
+    private static readonly (string Name, SpriteBorder Border)[] Sliced =
+    [
+        ("paper", new(130)),
+        ("note", new(44)),
+        ("inset", new(24)),
+        ("softShadow", new(90)),
+        ("rounded", new(26)),
+        ("plankWood", new(56, 34, 56, 30)),
+        ("plankBrass", new(56, 34, 56, 30)),
+        ("plankDanger", new(56, 34, 56, 30)),
+        ("plaque", new(32)),
+        ("ribbon", new(150, 0, 150, 0)),
+        ("sliderGroove", new(22)),
+        ("sliderFill", new(14)),
+    ];
 
-    /// <summary>The menus draw on the same pictures as the board.</summary>
-    public static SpriteAtlas Menu => Game;
+    static Atlases()
+    {
+        foreach (var (name, border) in Sliced)
+            Sprites.Atlas.Add(Sprite.FromIcon(name, border));
+    }
 
     /// <summary>The picture of a name, which must exist.</summary>
     public static Sprite Get(string name) =>
-        Game[name] ?? throw new KeyNotFoundException($"No picture is named {name}.");
+        Sprites.Atlas[name] ?? throw new KeyNotFoundException($"No picture is named {name}.");
 }

@@ -12,7 +12,7 @@ public enum ButtonLook
 }
 
 /// <summary>Buttons, each with a "buttonBg" that sinks onto a "buttonShadow" when pressed.</summary>
-public static partial class Buttons
+public static class Buttons
 {
     public const float Height = 120;
 
@@ -65,9 +65,8 @@ public static partial class Buttons
                 .Tinted(Palette.Shadow)
                 .Stretched(0, ShadowDrop, 0, -ShadowDrop);
             rect.AddBackground(face).Named("buttonBg").IsRaycastTarget = true;
-            var button = rect.Add(new Button { DisabledTint = Locked });
-            AddPressFeedback(button);
-            return button;
+            rect.Add(new ButtonPress());
+            return rect.Add(new Button { DisabledTint = Locked });
         }
     }
 
@@ -78,6 +77,4 @@ public static partial class Buttons
         button.Clicked += action;
         return button;
     }
-
-    static partial void AddPressFeedback(Button button);
 }

@@ -25,12 +25,9 @@ public static class Sprites
     public static Sprite? HexX => Atlas["hexX"];
     public static Sprite? HeroBase => Atlas["heroBase"];
     public static Sprite? SpawnMarker => Atlas["spawnMarker"];
-    public static Sprite? ThreatMarker => Atlas["threatMarker"];
     public static Sprite? PushArrow => Atlas["pushArrow"];
     public static Sprite? Charred => Atlas["charred"];
     public static Sprite? Exploded => Atlas["exploded"];
-    public static Sprite? Heart => Atlas["heart"];
-    public static Sprite? ShootingTarget => Atlas["shootingTarget"];
     public static Sprite? WinIcon => Atlas["winIcon"];
     public static Sprite? FailIcon => Atlas["failIcon"];
     public static Sprite? GenericCardIcon => Atlas["genericCardIcon"];
