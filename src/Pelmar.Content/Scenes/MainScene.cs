@@ -23,6 +23,7 @@ public static class MainScene
             playButton = menu.Play.Node,
             playButtonText = menu.Play.Caption(),
             modeText = menu.ModeText,
+            modeIcon = menu.ModeIcon,
             navigationDots = menu.Dots,
             logo = menu.Logo,
             objectsToHide = [menu.Carousel, menu.Highscores.Node, menu.Achievements.Node],

@@ -35,6 +35,8 @@ public static class Sprites
 
     public static Sprite? Icon(Enum value) => Atlas[$"{value}Icon"];
 
+    public static Sprite? Mode(GameMode mode) => Atlas[$"{mode}Mode"];
+
     public static Sprite? Card(int index) => Atlas[$"uiCard{index}"];
 
     public static Sprite? Preview(string stem) => Atlas[$"{stem}Preview"];

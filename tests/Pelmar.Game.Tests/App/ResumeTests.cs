@@ -13,10 +13,13 @@ public sealed class ResumeTests
     [InlineData(GameMode.normal, 2, 4)]
     [InlineData(GameMode.hardcore, 3, 6)]
     [InlineData(GameMode.normal, 4, 7)]
-    [InlineData(GameMode.puzzle, 5, 1)]
+    [InlineData(GameMode.puzzle, 30, 1)]
+    [InlineData(GameMode.daily, 6, 3)]
     public void Every_turn_goes_the_same_way_after_a_resume(GameMode mode, int seed, int stage)
     {
-        using var driver = GameDriver.StartRun(new(mode, seed), new() { Network = ScriptedWeb.Offline() });
+        using var driver = GameDriver.StartRun(
+            mode == GameMode.daily ? RunChoice.Daily(new DateOnly(2027, 1, 1).AddDays(seed)) : new(mode, seed)
+        );
         var turns = PlayWithoutQuitting(driver, new CarefulBot(seed), stage);
         Assert.NotEmpty(turns);
 
@@ -24,9 +27,9 @@ public sealed class ResumeTests
         {
             driver.Profile.LoadSaveFileData(turn.Profile);
             Resume(driver, mode);
-            AssertSame(turn.Before, Describe(driver));
+            AssertSame(turn.Before, Describe(driver), turn);
 
-            AssertSame(turn.After, Act(driver, turn.Choice));
+            AssertSame(turn.After, Act(driver, turn.Choice), turn);
         }
     }
 
@@ -81,20 +84,23 @@ public sealed class ResumeTests
         );
     }
 
-    private static void AssertSame(string[] alone, string[] resumed) =>
-        Assert.True(
-            alone.SequenceEqual(resumed),
-            string.Join(
-                '\n',
-                [
-                    alone.FirstOrDefault(line => line.StartsWith("turn")),
-                    "Left alone:",
-                    .. alone.Except(resumed),
-                    "Resumed:",
-                    .. resumed.Except(alone),
-                ]
-            )
-        );
+    private static void AssertSame(string[] alone, string[] resumed, Turn turn)
+    {
+        if (!alone.SequenceEqual(resumed))
+            Assert.Fail(
+                string.Join(
+                    '\n',
+                    [
+                        "Left alone:",
+                        .. alone.Except(resumed),
+                        "Resumed:",
+                        .. resumed.Except(alone),
+                        "Before the action:",
+                        .. turn.Before,
+                    ]
+                )
+            );
+    }
 
     private static void Resume(GameDriver driver, GameMode mode)
     {

@@ -32,5 +32,7 @@ public static class Invariants
             var chamber in game.cylinderController.bulletSlots.Where(slot => slot.hasBullet != slot.bullet is not null)
         )
             yield return $"chamber {chamber.bulletIndex} disagrees with its bullet";
+        if (!Plausible.Snapshot(game.gameSaveController.CreateSaveState()))
+            yield return "the autosave would be dropped as damaged at the next start";
     }
 }

@@ -6,6 +6,9 @@ internal sealed class MainMenu
     private const float CornerInset = 100;
     private const float CornerSpacing = 155;
 
+    /// <summary>Such that both corners end up level when a tall screen moves them down.</summary>
+    private const float RowHeight = -27;
+
     public MainMenu(RectNode canvas)
     {
         var column = canvas.Child("column").Add(new MainMenuColumn()).Rect;
@@ -16,16 +19,17 @@ internal sealed class MainMenu
             .AddPlaque(600, 140)
             .Rect.AddText("", TextStyles.Sign with { Size = 66 })
             .Stretched(36, 12, 36, 16);
+        ModeIcon = Carousel.AddIcon(null, 150).At(0, 128);
         PreviousMode = Lockable(Carousel.AddIconButton("PreviousModeButton", "back")).At(-385, 0);
         NextMode = Lockable(Carousel.AddIconButton("NextModeButton", "next")).At(385, 0);
         Dots = [.. Enumerable.Range(0, 4).Select(mode => AddDot(Carousel, 56 * (mode - 1.5f)))];
 
         Play = Lockable(column.AddButton("PlayButton", null, 680, ButtonLook.Brass, 180)).At(Anchor.Bottom, 0, 220);
 
-        var corner = canvas.Child("corner").At(Anchor.TopLeft, CornerInset, -CornerInset);
-        Settings = Lockable(corner.AddIconButton("SettingsButton", "settings"));
-        Highscores = Lockable(corner.AddIconButton("TrophyButton", "trophy")).At(CornerSpacing, 0);
-        Achievements = Lockable(corner.AddIconButton("AchievementButton", "medal")).At(2 * CornerSpacing, 0);
+        var corner = canvas.Child("corner").At(Anchor.TopLeft, CornerInset, -CornerInset - RowHeight);
+        Settings = Lockable(corner.AddIconButton("SettingsButton", "settings")).At(0, RowHeight);
+        Highscores = Lockable(corner.AddIconButton("TrophyButton", "trophy")).At(CornerSpacing, RowHeight);
+        Achievements = Lockable(corner.AddIconButton("AchievementButton", "medal")).At(2 * CornerSpacing, RowHeight);
 
         var promotion = Lockable(canvas.AddIconButton("CrossPromoButton", "dice"))
             .At(Anchor.TopRight, -CornerInset, -CornerInset);
@@ -37,6 +41,7 @@ internal sealed class MainMenu
     public Node Logo { get; }
     public RectNode Carousel { get; }
     public Label ModeText { get; }
+    public Image ModeIcon { get; }
     public List<Image> Dots { get; }
     public Button PreviousMode { get; }
     public Button NextMode { get; }

@@ -22,6 +22,7 @@ public sealed class MainController : Singleton<MainController>
     public required Node playButton;
     public required Label playButtonText;
     public required Label modeText;
+    public required Image modeIcon;
     public required Node logo;
 
     /// <summary>What a new player is spared until the tutorial has been played.</summary>
@@ -70,6 +71,7 @@ public sealed class MainController : Singleton<MainController>
             : Profile.SavedRun(mode) is null ? Term.ButtonPlay
             : Term.ButtonContinue
         );
+        modeIcon.Sprite = Sprites.Mode(mode);
         modeText.Text =
             Terms.Get(ModeTerms[modeIndex]) + (showsLeaderboard ? " " + Terms.Get(Term.ButtonLeaderboard) : "");
     }
