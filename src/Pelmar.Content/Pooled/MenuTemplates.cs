@@ -37,15 +37,18 @@ public static class MenuTemplates
         var body = root.Child("bg");
         body.AddDropShadow();
         body.AddBackground("note");
-        var hint = body.AddIcon("woodDisc", 84).At(Anchor.BottomRight, -14, 10).Rect;
+        var content = body.Child("content");
+        var hint = body.AddIcon("woodDisc", 84).At(Anchor.BottomRight, -4, 8).Rect;
         hint.AddIcon("next", 44, Palette.Cream).At(2, 2);
 
         var bubble = root.Add(
             new TutorialBubbleMenuController
             {
                 bg = body,
-                textMesh = body.AddText("", TextStyles.Body with { Size = 48 }),
-                maxWidth = 1000,
+                content = content,
+                illustration = content.AddIcon(null, 240),
+                textMesh = content.AddText("", TextStyles.Body with { Size = 48 }),
+                maxWidth = 1350,
                 maxHeight = 420,
                 continueHint = hint,
                 closeAreaButton = closeArea.Add(new Button { IsNavigable = false }),

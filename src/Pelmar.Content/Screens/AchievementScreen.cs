@@ -8,7 +8,7 @@ public static class AchievementScreen
         var frame = new MenuFrame(Term.ButtonAchievements, 1150, 1380);
         var close = frame.AddCloseButton();
         var list = frame.Panel.AddList(1000, 1160, spacing: 8);
-        ((RectNode)list.Node.Parent!).At(0, -30);
+        list.Holder().At(0, -30);
         return frame.Finish(
             new AchievementMenuController
             {

@@ -17,16 +17,16 @@ public static class Banners
 
     public static AchievementNotificationMenuController Achievement()
     {
-        var root = new RectNode("AchievementNotification").Sized(900, 220).At(Anchor.Top, 0, -290);
+        var root = new RectNode("AchievementNotification").Sized(800, 170).At(Anchor.Top, 0, -95);
         var shower = AddShower(root);
         root.AddDropShadow();
         root.AddBackground("note");
         return root.Add(
             new AchievementNotificationMenuController
             {
-                achievementImage = root.AddIcon(null, 170).At(Anchor.Left, 120, 2),
-                textMesh = root.AddText("", TextStyles.Body with { Size = 48 })
-                    .Stretched(230, 24, 40, 28)
+                achievementImage = root.AddIcon(null, 136).At(Anchor.Left, 98, 2),
+                textMesh = root.AddText("", TextStyles.Body with { Size = 46 })
+                    .Stretched(190, 20, 36, 24)
                     .Aligned(TextAlignment.Left),
                 bulletParticles = shower,
             }

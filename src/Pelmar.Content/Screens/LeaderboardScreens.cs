@@ -13,7 +13,7 @@ public static class LeaderboardScreens
         var tabs = Array.ConvertAll(TabTerms, term => tabRow.AddButton(term, term, 325, height: 105));
 
         var (list, status) = frame.Panel.AddScoreList(700);
-        ((RectNode)list.Node.Parent!).At(0, 35);
+        list.Holder().At(0, 35);
         frame.Panel.AddTerm(Term.ResultMenuYourRank, TextStyles.Heading, 900, 70).At(0, -375);
         var own = frame.Panel.Child("own").Sized(900, 120).At(0, -490);
 

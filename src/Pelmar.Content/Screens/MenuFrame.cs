@@ -28,8 +28,8 @@ public sealed class MenuFrame
             menuBg = body.AddSheriffStar(1.25f * MathF.Sqrt(width * width + height * height)).Node,
         };
         var poster = body.AddPoster(width, height);
-        Title = poster.AddRibbon(titleTerm, width - 190);
-        ((RectNode)Title.Node.Parent!).At(Anchor.Top, 0, -30);
+        Title = poster.AddRibbon(titleTerm, width - 230);
+        Title.Holder().At(Anchor.Top, 0, -30);
         Panel = poster.Child("panel").Stretched();
     }
 

@@ -1,40 +1,60 @@
 namespace Pelmar.Content.Screens;
 
-/// <summary>The trail of stages that stands at the screen's right edge during the ride.</summary>
+/// <summary>The map of the seven stages, shown in the dark between the ride and the next board.</summary>
 public static class ProgressLine
 {
     private const int Stages = 7;
-    private const float StageGap = 200;
+    private const float StageGap = 180;
     private const float Length = (Stages - 1) * StageGap;
+
+    /// <summary>What is sketched beside the trail at each stage but the last.</summary>
+    private static readonly string[] Landmarks =
+    [
+        "horseshoe",
+        "cactiReplacedByRockIcon",
+        "allFenceIcon",
+        "extraExplosiveBarrelsIcon",
+        "skull",
+        "oilStartsBurningIcon",
+    ];
 
     public static LevelProgressMenuController Build(RectNode canvas)
     {
-        var root = canvas.Child("LevelProgress").At(Anchor.Right, -130, -30).Hidden();
-        root.AddPicture("sliderGroove", 44, Length + 44);
-        var line = root.Child("line").Sized(18, 0).At(0, -Length / 2);
+        var root = canvas.Child("LevelProgress").Hidden();
+        root.Add(new FitToCanvas { Room = new Vector2(900, 1600) });
+        root.AddSunburst(3100);
+        var map = root.AddPoster(760, 1460).At(0, -20);
+        map.AddRibbon(Term.ProgressTitle, 640).Holder().At(Anchor.Top, 0, -30);
+
+        var trail = map.Child("trail").At(0, -40);
+        trail.AddPicture("sliderGroove", 44, Length + 44);
+        var line = trail.Child("line").Sized(18, 0).At(0, -Length / 2);
         line.Pivot = Anchor.Bottom;
         line.Add(new Image { Color = Palette.Brass, IsRaycastTarget = false });
 
-        var points = Enumerable.Range(1, Stages).Select(stage => AddPoint(root, stage)).ToArray();
-        var marker = root.AddIcon("pelmarHat", 170).At(-150, 0);
         return root.Add(
             new LevelProgressMenuController
             {
-                points = points,
+                points = [.. Enumerable.Range(1, Stages).Select(stage => AddPoint(trail, stage))],
                 line = line,
-                pelmarAnim = marker.Node,
+                pelmarAnim = trail.AddIcon("pelmarHat", 160).At(-170, 0).Node,
             }
         );
     }
 
-    private static Node AddPoint(RectNode root, int stage)
+    private static Node AddPoint(RectNode trail, int stage)
     {
-        var isBoss = stage == Stages;
-        var point = root.AddIcon("woodDisc", isBoss ? 150 : 96).At(0, (stage - 1) * StageGap - Length / 2).Rect;
-        if (isBoss)
-            point.AddIcon("bossIcon", 120).At(0, 3);
-        else
-            point.AddText($"{stage}", TextStyles.Sign).At(0, 3);
+        var height = (stage - 1) * StageGap - Length / 2;
+        if (stage == Stages)
+            return trail.AddIcon("bossIcon", 160).At(0, height).Node;
+
+        var sway = stage % 2 * 2 - 1;
+        trail
+            .AddIcon(Landmarks[stage - 1], 100, Palette.FadedInk with { A = 0.55f })
+            .At(180 + 24 * sway, height)
+            .Tilted(6 * sway);
+        var point = trail.AddIcon("woodDisc", 100).At(0, height).Rect;
+        point.AddText($"{stage}", TextStyles.Sign).At(0, 3);
         return point;
     }
 }

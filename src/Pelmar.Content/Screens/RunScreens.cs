@@ -20,9 +20,9 @@ public static class RunScreens
 
     public static DailyMutatorMenuController DailyMutators()
     {
-        var frame = new MenuFrame(Term.DailyMutatorsTitle, 1080, 1060);
+        var frame = new MenuFrame(Term.DailyMutatorsTitle, 1080, 1080);
         var list = frame.Panel.AddList(920, 672);
-        ((RectNode)list.Node.Parent!).At(0, 55);
+        list.Holder().At(0, 70);
 
         var buttons = frame.AddButtonRow();
         var menu = frame.Finish(new DailyMutatorMenuController { parts = frame.Parts, rows = new(list, MutatorRow) });
@@ -59,9 +59,9 @@ public static class RunScreens
     private static DailyMutatorItemController MutatorRow()
     {
         var row = new RectNode("Row").Sized(870, 200).Add(new Image(Atlases.Get("note"))).Rect;
-        row.AddSheriffStar(110).At(Anchor.Left, 90, 2);
-        var text = row.AddText("", TextStyles.Body).Stretched(170, 20, 36, 24).Aligned(TextAlignment.Left);
-        return row.Add(new DailyMutatorItemController { descText = text });
+        var icon = row.AddIcon(null, 110, Palette.Wood).At(Anchor.Left, 94, 2);
+        var text = row.AddText("", TextStyles.Body).Stretched(180, 20, 36, 24).Aligned(TextAlignment.Left);
+        return row.Add(new DailyMutatorItemController { icon = icon, descText = text });
     }
 
     /// <summary>A large button with a picture of what the player would hold after taking it, for each of the slots.</summary>
@@ -91,7 +91,7 @@ public static class RunScreens
             var spread = index - (count - 1) / 2f;
             var (card, icon) = picture.AddCard(290, index);
             card.At(62 * spread, -14 * spread * spread).Tilted(-12 * spread - 2);
-            icon.Sprite = Atlases.Get("ui_bullet");
+            icon.Sprite = Atlases.Get("cartridge");
             icon.Color = Color.White;
         }
     }

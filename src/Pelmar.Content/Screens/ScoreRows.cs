@@ -6,14 +6,14 @@ public static class ScoreRows
     public const float PosterWidth = 1150;
 
     private const float Width = 970;
-    private const float Height = 126;
+    private const float Height = 136;
     private const int Slots = 3;
 
     private static readonly Color OwnTint = Color.Hex(0xFFE2A0);
 
     public static ResultItemController Nameless() => Run(statsY: 2);
 
-    public static ResultItemController Named() => Run(statsY: -22);
+    public static ResultItemController Named() => Run(statsY: -21);
 
     public static ResultPuzzleItemController Puzzle()
     {
@@ -68,7 +68,7 @@ public static class ScoreRows
             {
                 rankText = AddRank(row),
                 winIcon = row.AddIcon(null, 66).At(-345, 2),
-                usernameText = AddLine(row, TextStyles.Heading with { Size = 38 }, 360).At(-116, 26),
+                usernameText = AddLine(row, TextStyles.Heading with { Size = 38 }, 360).At(-116, 27),
                 stageText = AddLine(row, TextStyles.Body, 100).At(-246, statsY),
                 turnsText = AddLine(row, TextStyles.Body, 140).At(-120, statsY),
                 bossHpTakenText = AddLine(row, TextStyles.Body, 100).At(14, statsY),

@@ -28,6 +28,12 @@ public static class Sprites
     public static Sprite? PushArrow => Atlas["pushArrow"];
     public static Sprite? Charred => Atlas["charred"];
     public static Sprite? Exploded => Atlas["exploded"];
+    public static Sprite? Heart => Atlas["heart"];
+    public static Sprite? ShootingTarget => Atlas["shootingTarget"];
+    public static Sprite? TutorialFacing => Atlas["tutorialFacing"];
+    public static Sprite? TutorialAim => Atlas["tutorialAim"];
+    public static Sprite? TutorialTurn => Atlas["tutorialTurn"];
+    public static Sprite? TutorialSwitch => Atlas["tutorialSwitch"];
     public static Sprite? WinIcon => Atlas["winIcon"];
     public static Sprite? FailIcon => Atlas["failIcon"];
     public static Sprite? GenericCardIcon => Atlas["genericCardIcon"];

@@ -3,6 +3,7 @@ namespace Pelmar.Game.Names;
 /// <summary>The keys of the texts in assets/text.</summary>
 public static class Term
 {
+    public const string ProgressTitle = "progress.title";
     public const string PromoEmpty = "promo.empty";
     public const string PromoHeadline = "promo.headline";
     public const string ReportDebug = "report.debug";

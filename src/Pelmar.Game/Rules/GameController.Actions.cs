@@ -53,7 +53,7 @@ public sealed partial class GameController
         interactionController.TogglePlayerMovement(true);
     }
 
-    private void OpenGate()
+    public void OpenGate()
     {
         cylinderController.ToggleCylinderButtonLock(false);
         canTapValue = true;

@@ -134,6 +134,8 @@ public sealed class Pupil(GameDriver driver, Device device)
     private PlayerAction Choose()
     {
         var legal = PlayerAction.AllLegal(Game);
+        if (!Tutorial.cylinderIsVisible)
+            legal.RemoveAll(action => action.Spin != Game.cylinderController.currentCylinderRotationDir);
         if (Game.units.Exists(unit => unit.IsFoe))
             return fighter.Choose(Game, legal);
         if (Tutorial.WantsChambersEmptied)

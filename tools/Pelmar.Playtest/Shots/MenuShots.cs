@@ -111,7 +111,7 @@ public static class MenuShots
     private static void TakeOffer(Studio studio, GameDriver driver, string name, string kind)
     {
         driver.Game.Run(driver.Game.CoNextStage());
-        Show(studio, driver, $"reward-stage-{driver.Game.stage}", () => driver.WaitForTurnOrMenu());
+        Show(studio, driver, $"reward-after-stage-{driver.Game.stage}", () => driver.WaitForTurnOrMenu());
         Show(studio, driver, name, () => driver.Answer(Menu.Topmost!, kind));
         driver.Answer(Menu.Topmost!, Menu.Topmost!.Node.Find<OfferItem>()!.button);
 

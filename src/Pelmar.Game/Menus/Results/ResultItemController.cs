@@ -40,7 +40,7 @@ public sealed class ResultItemController : Component
         {
             var isTaken = slot < abilities.Count;
             icon.Sprite = isTaken ? Sprites.Icon(abilities[slot]) : Sprites.GenericDiceIcon;
-            icon.Color = Color.Black with { A = isTaken ? 1 : 0.25f };
+            icon.Color = isTaken ? Color.Black : Color.White;
         }
 
         var cards = build
@@ -56,7 +56,6 @@ public sealed class ResultItemController : Component
             if (isTaken)
                 icon.Sprite = Sprites.Icon(cards[slot]);
             bulletUpgradeCardIcons[slot].Sprite = isTaken ? Sprites.Card(slot) : Sprites.GenericCardIcon;
-            bulletUpgradeCardIcons[slot].Color = isTaken ? Color.White : Color.Black with { A = 0.25f };
         }
     }
 }

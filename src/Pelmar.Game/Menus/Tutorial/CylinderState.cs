@@ -20,11 +20,11 @@ public sealed class CylinderState : TutorialState
         yield return Run(
             CoSay(
                 BubblePosition.middleTop,
-                Line(2),
-                Line(3),
-                Line(4),
-                Line(5, hasPadVariant: true),
-                Line(6, hasPadVariant: true)
+                new Line(2, Picture: Sprites.TutorialFacing),
+                new Line(3, Picture: Sprites.TutorialAim),
+                new Line(4, Picture: Sprites.TutorialTurn),
+                new Line(5, HasPadVariant: true, Sprites.TutorialSwitch),
+                new Line(6, HasPadVariant: true)
             )
         );
 
@@ -32,7 +32,7 @@ public sealed class CylinderState : TutorialState
         yield return Run(CoPlayUntil(() => boxesDestroyed >= Boxes));
 
         yield return Run(CoHaveChambersEmptied());
-        yield return Run(CoSay(BubblePosition.middleTop, Line(15), Line(16)));
+        yield return Run(CoSay(BubblePosition.middleTop, 15, 16));
         yield return Run(CoWalkBackToStart());
 
         Tutorial.stateMachine.ChangeState(new EnemiesState());

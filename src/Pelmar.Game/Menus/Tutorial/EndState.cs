@@ -8,7 +8,7 @@ public sealed class EndState : TutorialState
     protected override IEnumerator<Wait> CoTeach()
     {
         CenterOnHero();
-        yield return Run(CoSay(BubblePosition.middleTop, Line(1), Line(6)));
+        yield return Run(CoSay(BubblePosition.middleTop, 1, 6));
         LoadManager.Instance.LoadScene(SceneNames.MainScene);
     }
 }

@@ -14,20 +14,20 @@ public sealed class EnemiesState : TutorialState
     {
         Tutorial.RevealWholeHud();
         CenterOnHero();
-        yield return Run(CoSay(Bottom, Line(1), Line(2)));
+        yield return Run(CoSay(Bottom, 1, 2));
 
         yield return Run(Tutorial.CoDisplaySpawnMarkers(markedHexTiles));
-        yield return Run(CoSay(Bottom, Line(3)));
+        yield return Run(CoSay(Bottom, 3));
 
         yield return Run(Tutorial.CoSpawnEnemies(markedHexTiles));
-        yield return Run(CoSay(Bottom, Line(6), Line(5), Line(7, hasPadVariant: true)));
+        yield return Run(CoSay(Bottom, 6, 5, new Line(7, HasPadVariant: true)));
 
         hasClosedManual = false;
         Tutorial.DisplayEnemyManual();
         yield return Wait.Until(() => hasClosedManual);
 
         Game.ToggleDangerZones(true, true, true);
-        yield return Run(CoSay(Bottom, Line(9), Line(10), Line(11), Line(12)));
+        yield return Run(CoSay(Bottom, 9, 10, 11, 12));
         yield return Run(CoPlayUntil(() => !Game.units.Exists(unit => unit.unitType == UnitType.enemy)));
 
         Tutorial.stateMachine.ChangeState(new EndState());

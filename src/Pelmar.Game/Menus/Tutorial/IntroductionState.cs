@@ -19,12 +19,16 @@ public sealed class IntroductionState : TutorialState
         bubble.DisableButton();
         hasMovedCamera = false;
         Game.cameraController.canMoveCamera = true;
-        yield return bubble.Run(bubble.CoUpdateText(Text(3, hasPadVariant: true)));
+        yield return bubble.Run(bubble.CoUpdateText(Text(new(3, HasPadVariant: true))));
         yield return Wait.Until(() => hasMovedCamera);
         Tutorial.RemoveTutorialBubble();
 
         WantsCameraTurned = true;
-        Tutorial.DisplayTutorialBubble(BubblePosition.middleBottom, Text(5, hasPadVariant: true), buttonDisabled: true);
+        Tutorial.DisplayTutorialBubble(
+            BubblePosition.middleBottom,
+            Text(new(5, HasPadVariant: true)),
+            buttonDisabled: true
+        );
         yield return Wait.Until(() => hasTurnedCamera);
         Tutorial.RemoveTutorialBubble();
 

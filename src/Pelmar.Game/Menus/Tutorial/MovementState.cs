@@ -13,7 +13,7 @@ public sealed class MovementState : TutorialState
         Game.uiController.turnsText.Node.IsActive = true;
         CenterOnHero();
         Game.interactionController.TogglePlayerMovement(true);
-        yield return Run(CoSay(BubblePosition.middleBottom, Line(2), Line(3, hasPadVariant: true)));
+        yield return Run(CoSay(BubblePosition.middleBottom, 2, new Line(3, HasPadVariant: true)));
 
         var movementStepsCompleted = 0;
         yield return Run(CoPlayUntil(() => ++movementStepsCompleted >= StepsToWalk));

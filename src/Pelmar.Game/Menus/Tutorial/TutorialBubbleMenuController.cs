@@ -5,15 +5,20 @@ public sealed class TutorialBubbleMenuController : Component
 {
     private const float PopSeconds = 0.3f;
     private const float FadeSeconds = 0.2f;
-    private const float EdgeMargin = 190;
+    private const float Margin = 40;
+    private const float HudHeight = 130;
+    private const float PictureGap = 30;
 
     private static readonly Vector2 Frame = new(80);
 
+    /// <summary>Carries the text and the picture, which fade together.</summary>
+    public required RectNode content;
     public required Label textMesh;
+    public required Image illustration;
     public required float maxWidth;
     public required float maxHeight;
 
-    /// <summary>The bubble itself. Its paper, shadow and ornaments stretch with it.</summary>
+    /// <summary>The bubble itself.  Its paper and shadow stretch with it.</summary>
     public required RectNode bg;
 
     /// <summary>Covers the screen but for the HUD's top edge, so that a tap almost anywhere confirms.</summary>
@@ -26,14 +31,21 @@ public sealed class TutorialBubbleMenuController : Component
 
     public bool CanBeConfirmed => continueHint.IsActive;
 
-    public void DisplayText(BubblePosition bubblePosition, string text, bool disableCloseButton, MenuType menuType)
+    public void DisplayText(
+        BubblePosition bubblePosition,
+        string text,
+        bool disableCloseButton,
+        MenuType menuType,
+        Sprite? picture = null
+    )
     {
         UIUtility.PutOnCanvas(Node);
         isRemoving = false;
         closeAreaButton.Node.IsActive = !disableCloseButton;
         continueHint.IsActive = !disableCloseButton;
-        textMesh.SetAlpha(1);
-        bg.Size = SetText(text);
+        content.KillTweens();
+        content.SetAlpha(1);
+        bg.Size = SetContent(text, picture);
         Place(bubblePosition);
 
         AudioManager.Play(SoundOf(menuType));
@@ -42,15 +54,15 @@ public sealed class TutorialBubbleMenuController : Component
     }
 
     /// <summary>Fades over to another text, and leaves a second to read it before a tap counts again.</summary>
-    public IEnumerator<Wait> CoUpdateText(string newText)
+    public IEnumerator<Wait> CoUpdateText(string newText, Sprite? picture = null)
     {
         HideHint();
-        yield return textMesh.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine);
+        yield return content.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine);
 
         AudioManager.Play(SoundEvent.MenuTutorialChange);
-        yield return bg.TweenSize(SetText(newText), PopSeconds).Eased(Ease.OutBack);
+        yield return bg.TweenSize(SetContent(newText, picture), PopSeconds).Eased(Ease.OutBack);
 
-        textMesh.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
+        content.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
         yield return Wait.Seconds(1);
         continueHint.IsActive = closeAreaButton.Node.IsActive;
     }
@@ -97,24 +109,45 @@ public sealed class TutorialBubbleMenuController : Component
 
     private void HideHint() => continueHint.IsActive = false;
 
-    /// <summary>Sets the text and its box, and answers the size of the bubble around it.</summary>
-    private Vector2 SetText(string text)
+    /// <summary>Lays out the text, with the picture to its left, and answers the size of the bubble around them.</summary>
+    private Vector2 SetContent(string text, Sprite? picture)
     {
+        var pictureRoom = picture is null ? Vector2.Zero : illustration.Rect.Size + new Vector2(PictureGap, 0);
+        var widest = Math.Min(maxWidth, ((RectNode)Node).Width - 2 * Frame.X) - pictureRoom.X;
+        illustration.Sprite = picture;
+        illustration.Node.IsActive = picture is not null;
         textMesh.Text = text;
-        textMesh.Rect.Size = Vector2.Min(textMesh.PreferredSize(maxWidth), new Vector2(maxWidth, maxHeight));
-        return textMesh.Rect.Size + Frame;
+
+        var box = textMesh.Rect.Size = Vector2.Min(BalancedSize(widest), new Vector2(widest, maxHeight));
+        textMesh.Rect.AnchoredPosition = new Vector2(pictureRoom.X / 2, 0);
+        illustration.Rect.AnchoredPosition = new Vector2(-(box.X + PictureGap) / 2, 0);
+        return new Vector2(box.X + pictureRoom.X, Math.Max(box.Y, pictureRoom.Y)) + Frame;
     }
 
-    /// <summary>Hangs the bubble from its edge of the screen, so that a long text grows towards the middle.</summary>
+    /// <summary>The narrowest box that needs no more lines than the widest, so that no word is left alone on the last.</summary>
+    private Vector2 BalancedSize(float widest)
+    {
+        const float Step = 40;
+        var size = textMesh.PreferredSize(widest);
+        for (
+            var width = size.X - Step;
+            width > widest / 2 && textMesh.PreferredSize(width) is var narrower && narrower.Y <= size.Y;
+            width -= Step
+        )
+            size = narrower;
+        return size;
+    }
+
+    /// <summary>Hangs the bubble from its edge of the screen. Only a wide screen has room for it beside the HUD.</summary>
     private void Place(BubblePosition position)
     {
-        var edge = position switch
+        var (anchor, offset) = position switch
         {
-            BubblePosition.middleTop => 1,
-            BubblePosition.middleBottom => -1,
-            _ => 0,
+            BubblePosition.middleTop => (1f, -Margin - (Screen.IsPortrait ? HudHeight : 0)),
+            BubblePosition.middleBottom => (0, Margin),
+            _ => (0.5f, 0),
         };
-        bg.AnchorMin = bg.AnchorMax = bg.Pivot = new Vector2(0.5f, 0.5f + edge / 2f);
-        bg.AnchoredPosition = new Vector2(0, -edge * EdgeMargin);
+        bg.AnchorMin = bg.AnchorMax = bg.Pivot = new Vector2(0.5f, anchor);
+        bg.AnchoredPosition = new Vector2(0, offset);
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class TutorialController
         Game.seededRand = new SeededRandom(Engine.Host.TickCount);
         Game.turn = 1;
         Game.stage = 1;
+        Game.maxWaves = 1;
         Game.abilityButtonUIController.Setup();
         Game.specialBulletUIController.Setup();
 

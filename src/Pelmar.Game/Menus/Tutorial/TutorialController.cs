@@ -40,10 +40,15 @@ public sealed partial class TutorialController : Component
         stateMachine.ChangeState(new IntroductionState());
     }
 
-    public TutorialBubbleMenuController DisplayTutorialBubble(BubblePosition position, string text, bool buttonDisabled)
+    public TutorialBubbleMenuController DisplayTutorialBubble(
+        BubblePosition position,
+        string text,
+        bool buttonDisabled,
+        Sprite? picture = null
+    )
     {
         currentTutorialBubble = Pool.Spawn<TutorialBubbleMenuController>(Templates.TutorialBubbleMenu);
-        currentTutorialBubble.DisplayText(position, text, buttonDisabled, MenuType.tutorial);
+        currentTutorialBubble.DisplayText(position, text, buttonDisabled, MenuType.tutorial, picture);
         return currentTutorialBubble;
     }
 
@@ -74,7 +79,8 @@ public sealed partial class TutorialController : Component
     {
         Game.cylinderController.Setup(false);
         cylinderIsVisible = true;
-        Game.uiController.bottomUI.LocalPosition += BottomBarDrop;
+        var bar = Game.uiController.bottomUI;
+        bar.TweenLocalPosition(bar.LocalPosition + BottomBarDrop, 0.6f).Eased(Ease.OutBack);
         Game.cylinderController.cylinderButton.Interactable = true;
     }
 

@@ -33,24 +33,21 @@ public abstract class TutorialState : Component
         yield break;
     }
 
-    protected string Text(int number, bool hasPadVariant = false) =>
-        Terms.Get(Term.Tutorial(Word, number, hasPadVariant && GamePadManager.InUse));
+    protected string Text(Line line) =>
+        Terms.Get(Term.Tutorial(Word, line.Number, line.HasPadVariant && GamePadManager.InUse));
 
     /// <summary>Shows the texts one after another in a new bubble, each until it is confirmed, then removes the bubble.</summary>
-    protected IEnumerator<Wait> CoSay(BubblePosition position, params Func<string>[] texts)
+    protected IEnumerator<Wait> CoSay(BubblePosition position, params Line[] lines)
     {
-        var bubble = Tutorial.DisplayTutorialBubble(position, texts[0](), buttonDisabled: false);
+        var bubble = Tutorial.DisplayTutorialBubble(position, Text(lines[0]), buttonDisabled: false, lines[0].Picture);
         yield return Run(CoAwaitConfirmation());
-        foreach (var text in texts.Skip(1))
+        foreach (var line in lines.Skip(1))
         {
-            yield return bubble.Run(bubble.CoUpdateText(text()));
+            yield return bubble.Run(bubble.CoUpdateText(Text(line), line.Picture));
             yield return Run(CoAwaitConfirmation());
         }
         Tutorial.RemoveTutorialBubble();
     }
-
-    /// <summary>The text of that number, looked up when its turn comes, since the player may pick up a pad meanwhile.</summary>
-    protected Func<string> Line(int number, bool hasPadVariant = false) => () => Text(number, hasPadVariant);
 
     protected static IEnumerator<Wait> CoAwaitConfirmation()
     {
@@ -126,15 +123,12 @@ public abstract class TutorialState : Component
 
     private static void OpenPlay()
     {
-        Game.canTapValue = true;
+        Game.OpenGate();
         Game.cameraController.canMoveCamera = true;
         Game.interactionController.currentInteractionPhase = InteractionPhase.playerMove;
         Game.ToggleDangerZones(true, true, true);
         if (Tutorial.cylinderIsVisible)
-        {
-            Game.cylinderController.ToggleCylinderButtonLock(false);
             Game.Run(Game.cylinderController.CoUpdateBulletUI());
-        }
 
         if (Tutorial.WantsChambersEmptied && GamePadManager.InUse)
             Game.gamePadInteractionController.ToggleSelectionState(GamePadSelectionState.shoot);
@@ -148,5 +142,11 @@ public abstract class TutorialState : Component
         Game.cameraController.canMoveCamera = false;
         Game.interactionController.TogglePlayerMovement(false);
         Game.gamePadInteractionController.LetGo();
+    }
+
+    /// <summary>One of the lesson's numbered texts. One that names a gesture has a variant for the pad.</summary>
+    protected readonly record struct Line(int Number, bool HasPadVariant = false, Sprite? Picture = null)
+    {
+        public static implicit operator Line(int number) => new(number);
     }
 }

@@ -6,13 +6,6 @@ public sealed partial class GamePadManager
 
     public void HideArrow() => arrow.Hide();
 
-    /// <summary>Shows the arrow at a point of the screen.</summary>
-    public void DisplayArrowAtPosition(Vector3 position)
-    {
-        arrow.PointAt(position);
-        AudioManager.Play(SoundEvent.ButtonClick);
-    }
-
     /// <summary>Gives a control the focus and the arrow, if the pad is in use.</summary>
     public void Select(Selectable? control)
     {

@@ -14,13 +14,6 @@ public sealed class PadArrow : Component
         Node.IsActive = false;
     }
 
-    public void PointAt(Vector3 screenPoint)
-    {
-        followed = null;
-        Node.Position = screenPoint;
-        Node.IsActive = true;
-    }
-
     /// <summary>Stays beside a control as it moves. False when the arrow was there already.</summary>
     public bool Follow(Selectable control)
     {
