@@ -35,7 +35,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The menu that waits for an answer.</summary>
     public Menu? OpenMenu => LoadManager.Instance.IsLoading ? null : Menu.Topmost;
 
-    private static bool TakesInput =>
+    /// <summary>The board answers presses, be it to choose an action or to go on with one.</summary>
+    public bool TakesInput =>
         GameController.Current is { canTap: true, isPlayerTurn: true, cameraController.hasSnapped: true }
         && !LoadManager.Instance.IsOverlayShown;
 

@@ -84,16 +84,18 @@ public sealed class Playthrough(RunChoice run, Bot bot)
         var before = Trace is null ? null : driver.Snapshot();
         driver.Perform(action);
         if (driver.OpenMenu is DeathWarningMenuController warning)
-        {
-            var goesAhead = bot.IgnoresWarning();
-            driver.AnswerWarning(warning, goesAhead);
-            if (!goesAhead)
-                return null;
-        }
+            driver.AnswerWarning(warning, bot.IgnoresWarning());
 
         var input = Game.playerInputDataForReplay!;
         bot.Watch(driver);
-        driver.Host.StepUntil(() => driver.IsTurnOpen || IsStageOver());
+        driver.Host.StepUntil(() => driver.TakesInput || IsStageOver());
+        if (!IsStageOver() && Game.turn == turn)
+        {
+            // The warning was refused, if only by the second click of a double click.
+            driver.BackOut();
+            return null;
+        }
+
         Trace?.Invoke(new(before!, input, action.Spin, IsStageOver() ? null : driver.Snapshot()));
         return run.Mode == GameMode.puzzle && Game.player.isDead ? Outcome.Lost : null;
     }

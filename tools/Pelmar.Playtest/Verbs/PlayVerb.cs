@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Pelmar.Playtest.Bots;
 using Pelmar.Playtest.Driving;
@@ -8,6 +9,8 @@ namespace Pelmar.Playtest.Verbs;
 /// <summary>Has a bot play each run to its end, and prints how it went.</summary>
 public static class PlayVerb
 {
+    private const int LogLinesShown = 40;
+
     public static int Run(Options options)
     {
         Func<int, Bot> newBot = (options["--bot"] ?? "careful") switch
@@ -20,6 +23,14 @@ public static class PlayVerb
             ? stage
             : throw new UsageException("--from-stage must lie between 1 and 7.");
         using var trace = options["--trace"] is { } path ? File.CreateText(path) : null;
+
+        var recentLog = new ConcurrentQueue<string>();
+        Log.Written += entry =>
+        {
+            recentLog.Enqueue(entry.Message);
+            if (recentLog.Count > LogLinesShown)
+                recentLog.TryDequeue(out _);
+        };
 
         var failures = 0;
         foreach (var run in options.Runs())
@@ -36,6 +47,7 @@ public static class PlayVerb
             {
                 failures++;
                 Console.Error.WriteLine($"{run.Mode} {run.Seed}: {report.Failure}");
+                Console.Error.WriteLine(string.Join(Environment.NewLine, recentLog.Select(line => $"  | {line}")));
             }
         }
         return failures > 0 ? 1 : 0;
