@@ -41,7 +41,7 @@ public static class BoardTemplates
             charredOverlay = Mark(root, Sprites.Charred, 1.9f, order: -9),
             explodedOverlay = Mark(root, Sprites.Exploded, 2.1f, order: -8),
             hexTileOverlay = Mark(root, Sprites.HexOverlay, TileLength, order: -7),
-            hexTileDeathOverlay = Mark(root, Sprites.HexDeadly, TileLength, order: -6),
+            hexTileDeathOverlay = Mark(root, Sprites.HexDeadly, TileLength, order: -6, density: 2.1f),
             hexTilePushOverlay = Mark(root, Sprites.HexPush, TileLength, order: -5),
             hexTileSelection = Mark(root, Sprites.HexRing, 1.85f, order: -3),
             playerBaseMesh = Mark(root, Sprites.HeroBase, 1.5f, order: -3),
@@ -92,10 +92,10 @@ public static class BoardTemplates
         unit.Child(name).Place(new(0, height, 0), Props.Upright);
 
     /// <summary>A square picture lying on the tile.</summary>
-    private static SpriteRenderer Mark(Node tile, Sprite? sprite, float size, int order) =>
+    private static SpriteRenderer Mark(Node tile, Sprite? sprite, float size, int order, float density = 1) =>
         tile.Child("mark")
             .Place(new(0, MarkHeight, 0), new(90, 0, 0))
-            .Add(new SpriteRenderer(sprite) { Size = new(size), SortingOrder = order });
+            .Add(new SpriteRenderer(sprite) { Size = new(size), SortingOrder = order, Density = density });
 
     /// <summary>An icon that floats in front of everything. It is shown at half scale.</summary>
     private static SpriteRenderer Badge(Node parent, Sprite? sprite)

@@ -16,6 +16,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
     /// <summary>When tiled or sliced, the sprite's own width spans <see cref="Size"/>.X.</summary>
     public SpriteFill Fill { get; set; }
 
+    /// <summary>Multiplies the alpha, for a picture that must hold its own on a busy ground while it is faded.</summary>
+    public float Density { get; set; } = 1;
+
     public bool Additive { get; set; }
 
     /// <summary>Nothing in the world hides it.</summary>
@@ -29,11 +32,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
             return;
 
         frame.BeginQuads(Sprite.WorldTexture, matrix.Translation, SortingOrder, OnTop, Additive);
+        var color = Color with { A = Math.Min(Color.A * Density, 1) };
         var min = -Pivot * Size;
         foreach (var patch in Sprite.Patches(min, min + Size, Fill, Size.X / Sprite.Size.X))
         {
             QuadVertex Corner(float x, float y, float u, float v) =>
-                new(Vector3.Transform(new Vector3(x, y, 0), matrix), new Vector2(u, v), Color);
+                new(Vector3.Transform(new Vector3(x, y, 0), matrix), new Vector2(u, v), color);
 
             frame.AddQuad(
                 Corner(patch.Min.X, patch.Min.Y, patch.UvAtMin.X, patch.UvAtMin.Y),

@@ -70,7 +70,6 @@ public sealed partial class GameSaveController
         Game.specialBulletUIController.Setup();
         Game.cylinderController.Restore(saved.cylinderData, saved.currentRotationAngle);
         Game.cameraController.CenterCameraOnGrid(true, Game.player.currentTile, 0.4f);
-        Game.interactionController.TogglePlayerMovement(true);
         yield return Run(Game.cylinderController.CoUpdateBulletUI());
 
         Game.interactionController.currentInteractionPhase = InteractionPhase.playerMove;
@@ -82,6 +81,9 @@ public sealed partial class GameSaveController
         foreach (var attacker in Game.units.Where(unit => unit.currentEnemyTargetState == EnemyTargetState.Attack))
             Game.uiController.AddNewThreatMarker(attacker.currentTile);
         Game.ToggleDangerZones(true, true, true);
+
+        // The rings take their colour from the danger zones, so they come second.
+        Game.interactionController.TogglePlayerMovement(true);
         Game.uiController.UpdateUI(false);
     }
 
