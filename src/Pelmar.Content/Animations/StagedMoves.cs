@@ -6,10 +6,10 @@ public static class StagedMoves
     /// <summary>In the saddle, a beat behind the donkey's trot.</summary>
     public static AnimationSet Riding(Physique physique)
     {
-        var seated = physique.Stand.Seated(38, apart: 44).Hands(-0.2f, -0.45f, 0.7f).Without(Joints.Weapon);
+        var seated = physique.Stand.Seated(20, apart: 46).Hands(-0.2f, -0.45f, 0.7f).Without(Joints.Weapon);
         var (down, up) = (
-            seated.Lean(7).Look(2).Stretch(0.96f),
-            seated.Lean(-1).Shift(0, 0.07f, 0).Seated(28, apart: 52).Swing(0, 0, up: 0.14f).LiftHat(0.035f, -3)
+            seated.Lean(7).Look(8).Stretch(0.96f),
+            seated.Lean(1).Look(6).Shift(0, 0.07f, 0).Seated(12, apart: 50).Swing(0, 0, up: 0.14f).LiftHat(0.035f, -3)
         );
         var trot = Clip.Cycle(AnimalMoves.TrotSeconds / 2, up, down);
         var waving = up.Right(0.6f, 0.8f, 0).Look(0, 30);

@@ -66,18 +66,12 @@ public static class BossIntroScene
 
     private static void Film(Timeline director, Camera camera)
     {
-        var chest = Face with { Y = 1.55f };
+        var close = Viewpoint.Around(Face with { Y = 1.55f }, 182, 2.9f, 1.4f);
         var towering = Viewpoint.Around(Face, 172, 3.5f, 0.6f);
         director
             .Shot(camera, 0, 2.3f, Viewpoint.Around(Face, 200, 8.5f, 0.45f), Viewpoint.Around(Face, 186, 3.3f, 1.1f))
-            .Shot(
-                camera,
-                2.3f,
-                Ignition,
-                Viewpoint.Around(Face, 216, 2.5f, 1.9f),
-                Viewpoint.Around(chest, 180, 2.3f, 1.35f)
-            )
-            .Shot(camera, Ignition, Dive, Viewpoint.Around(chest, 180, 2.3f, 1.35f), towering, Ease.OutCubic)
+            .Shot(camera, 2.3f, Ignition, Viewpoint.Around(Face, 216, 2.5f, 1.9f), close)
+            .Shot(camera, Ignition, Dive, close, towering, Ease.OutCubic)
             .Shot(camera, Dive, 10.6f, towering, Viewpoint.Around(new(0, 0.4f, 0), 150, 5, 4.2f));
     }
 
@@ -144,7 +138,7 @@ public static class BossIntroScene
                 TextStyles.Banner with
                 {
                     Size = 170,
-                    Color = Palette.Brass,
+                    Color = CastColors.Cream,
                 },
                 1100,
                 240

@@ -76,7 +76,7 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
 
         root.Scatter(
                 CactusModel.Mesh,
-                (6.2f, 9.5f, 1.7f),
+                (1.1f, 15, 1.7f),
                 (-7.5f, 9, 1.5f),
                 (-13, 22, 1.6f),
                 (7, 20, 1.4f),

@@ -139,8 +139,8 @@ public static class EndScene
                 camera,
                 3.4f,
                 6.2f,
-                Viewpoint.Around(bossFace, 215, 2.7f, 1.1f),
-                Viewpoint.Around(bossFace with { Y = 2 }, 165, 2.4f, 1.3f),
+                Viewpoint.Around(bossFace, 215, 3, 1.7f),
+                Viewpoint.Around(bossFace with { Y = 2 }, 165, 2.7f, 2.2f),
                 Ease.Linear
             )
             .Shot(

@@ -31,7 +31,7 @@ public static class GameScene
         iris.IsShown = false;
         root.Adopt(iris.Node);
         var transition = RideStage.Build(root, iris);
-        transition.gameObjectsToDisable = [desert, rig.Camera.Node];
+        transition.gameObjectsToDisable = [desert, rig.Camera.Node, hud.CylinderPanel];
 
         var rules = root.Child("GameController");
         rules.Add(new SlowMotionEffect());

@@ -5,6 +5,9 @@ namespace Pelmar.Playtest.Shots;
 /// <summary>Moments of the staged scenes, each named for its second.</summary>
 public static class CinematicShots
 {
+    /// <summary>How long the heart of a stage's extra life is in the picture.</summary>
+    private const float NewLifeSeconds = 3.2f;
+
     public static void Camp(Studio studio)
     {
         using var driver = studio.Launch();
@@ -35,6 +38,7 @@ public static class CinematicShots
         while (game.stage < game.maxStage - 1)
             driver.SkipStage();
 
+        driver.Host.Pass(NewLifeSeconds);
         var closeUp = game.Run(game.cameraController.CoFocusOnPelmar());
         Film(studio, driver, "whistle", 1.6f);
         driver.Host.StepUntil(() => closeUp.IsDone);
@@ -48,6 +52,7 @@ public static class CinematicShots
         driver.Host.StepUntil(() => game.deathCameraRigController.deathCamIsRunning);
         Film(studio, driver, "boss-reveal", 1.5f, 3.3f, 5);
         driver.WaitForTurnOrMenu();
+        driver.Host.Pass(NewLifeSeconds);
 
         game.Run(game.CoRemoveUnit(game.units.First(unit => unit.unitType == UnitType.boss)));
         Film(studio, driver, "boss-death", 0.4f, 1.5f, 4);

@@ -5,7 +5,7 @@ namespace Pelmar.Content.Models;
 /// <summary>What Pelmar makes his camp with.</summary>
 public static class CampGear
 {
-    private static readonly Color Bark = Color.Hex(0x857A72);
+    private static readonly Color Bark = Color.Hex(0x46302A);
 
     /// <summary>A ring of stones with firewood in it and the coffee beside it.</summary>
     public static Mesh Hearth { get; } =

@@ -7,7 +7,7 @@ namespace Pelmar.Content.Models;
 public sealed class Donkey : Quadruped
 {
     /// <summary>Where a rider's hips go, from the spine.</summary>
-    public static readonly Vector3 Saddle = new(0, 0.5f, -0.1f);
+    public static readonly Vector3 Saddle = new(0, 0.46f, -0.06f);
 
     /// <summary>Where the right rein starts, from the head.</summary>
     public static readonly Vector3 Bit = new(0.22f, 0.36f, 0.5f);

@@ -14,7 +14,7 @@ public sealed class Hero : Character
         new(Legs: 0.5f, Torso: 0.58f, Shoulders: 0.31f, Arms: 0.58f, Hips: 0.14f);
 
     protected override Outfit Outfit { get; } =
-        new(Teal, Cream, TanSkin, Color.Hex(0x4A3A36), Walnut) { Forearm = Cream };
+        new(Teal, Cream, TanSkin, Color.Hex(0x3A4258), Walnut) { Forearm = Cream };
 
     protected override Gaze Gaze { get; } = new(Locks, Frown: 5) { BrowHeight = 0.088f, Pupil = 0.64f };
 

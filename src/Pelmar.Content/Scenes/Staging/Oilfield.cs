@@ -37,7 +37,7 @@ public static class Oilfield
     {
         var field = parent.Child(nameof(Oilfield));
         field.Child("works").Add(new MeshRenderer(Works));
-        field.Child("pools").Add(new MeshRenderer(Pools, new Material { Gloss = 0.7f }) { CastsShadows = false });
+        field.Child("pools").Add(new MeshRenderer(Pools, GroundCover.Oil) { CastsShadows = false });
         field.Child("bubbles").Add(new ParticleSystem(StageEffects.Bubbles));
         return field
             .Scatter(CargoModels.OldCrate, (5.6f, 3.6f, 1), (-7.4f, 4.2f, 1.1f))
