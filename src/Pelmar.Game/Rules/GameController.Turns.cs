@@ -156,6 +156,8 @@ public sealed partial class GameController
         units.RemoveAll(unit => unit.isDead);
         foreach (var tile in levelGenerator.hexTiles)
             tile.hexTileUnits.RemoveAll(unit => unit.isDead);
+        foreach (var unit in units.Where(unit => unit.targetUnitToAttack is { isDead: true }))
+            unit.targetUnitToAttack = null;
 
         Log.Info("Remove dead units.");
         Log.Info($"units count: {units.Count}");

@@ -117,7 +117,8 @@ public sealed class ResumeTests
         Resume(driver, driver.Game.gameMode);
 
         List<Turn> turns = [];
-        while (turns.Count < TurnsPerRun && driver.IsTurnOpen)
+        var firstAttempt = driver.Game;
+        while (turns.Count < TurnsPerRun && driver.IsTurnOpen && driver.Game == firstAttempt)
         {
             var legal = PlayerAction.AllLegal(driver.Game);
             var choice = legal.IndexOf(bot.Choose(driver.Game, legal));
@@ -129,13 +130,14 @@ public sealed class ResumeTests
     private static string[] Act(GameDriver driver, int choice)
     {
         // Chance may differ after a resume, so both runs get the same luck at every step.
-        var sameLuck = Tween.Timer(driver.Game, 1000).InRealTime().OnUpdate(() => Chance.Reseed(0));
+        var game = driver.Game;
+        var sameLuck = Tween.Timer(game, 1000).InRealTime().OnUpdate(() => Chance.Reseed(0));
         driver.Perform(PlayerAction.AllLegal(driver.Game)[choice]);
         if (driver.OpenMenu is DeathWarningMenuController warning)
             driver.AnswerWarning(warning, goesAhead: true);
         var menu = driver.WaitForTurnOrMenu();
         sameLuck.Kill();
-        return menu is null ? Describe(driver) : [menu.Node.Name];
+        return menu is null && driver.Game == game ? Describe(driver) : [$"Ended in {menu?.Node.Name}"];
     }
 
     /// <summary>The snapshot, a line for each value or entry, with the loads by the direction they face, and the deadly tiles.</summary>
@@ -155,8 +157,8 @@ public sealed class ResumeTests
                 .Parse(Json.Write(state))!
                 .AsObject()
                 .SelectMany(member =>
-                    (member.Value as JsonArray ?? [member.Value?.DeepClone()]).Select(entry =>
-                        $"{member.Key}: {entry?.ToJsonString()}"
+                    (member.Value as JsonArray ?? [member.Value?.DeepClone()]).Select(
+                        (entry, i) => $"{member.Key} {i}: {entry?.ToJsonString()}"
                     )
                 ),
             .. driver
