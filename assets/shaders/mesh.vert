@@ -28,44 +28,84 @@ void main()
 
 #else
 
+// Faces are flat and small, so all the light is worked out here, for the corner in the shade and in the sun. That leaves
+// each pixel little more than a look at the shadow map, which is what keeps the game fluent without a graphics card.
+
 uniform vec4 materialColor;
 uniform vec4 emissive;  // w: 1 when unlit
+uniform vec4 finish;    // x: gloss, y: dissolve, z: its pattern, w: 0 when additive
 uniform mat4 textureMatrix;
 
-out vec3 point;
+out vec4 inShade;
+out vec3 sunAdds;
 out vec3 shadowPoint;
-out vec4 paint;
-out float haze;
-flat out vec3 normal;
-flat out vec3 shadeLight;
-flat out vec3 directLight;
+#ifdef DISSOLVING
+out vec3 worldPoint;
+#endif
 #ifdef TEXTURED
 out vec2 uv;
 #endif
 
-void main()
+vec3 worldNormal()
 {
     mat3 cofactors = mat3(cross(world[1].xyz, world[2].xyz), cross(world[2].xyz, world[0].xyz), cross(world[0].xyz, world[1].xyz));
-    normal = normalize(cofactors * normalAndGlow.xyz) * sign(dot(cofactors[0], world[0].xyz));
-    point = place();
-    paint = color * tint * materialColor;
-#ifdef TEXTURED
-    uv = (textureMatrix * vec4(texturePoint, 0, 1)).xy;
+    return normalize(cofactors * normalAndGlow.xyz) * sign(dot(cofactors[0], world[0].xyz));
+}
+
+vec3 lampsLight(vec3 point, vec3 normal)
+{
+    vec3 sum = vec3(0);
+    for (int i = 0; i < int(ambient.w); i++)
+    {
+        vec3 toLamp = lampPlace[i].xyz - point;
+        float squared = dot(toLamp, toLamp);
+        float reach = max(1.0 - squared * lampPlace[i].w, 0.0);
+        float facing = max(dot(normal, toLamp) * inversesqrt(squared + 0.01) * 0.8 + 0.2, 0.0);
+        sum += lampLight[i].rgb * (reach * reach * reach * facing);
+    }
+    return sum / (1.0 + 0.3 * sum.r);
+}
+
+// The sky lights what faces up. Sunlit sand warms the rest, most on the viewer's side, so that a figure with the sun
+// behind it can still be read.
+vec3 shadeLight(vec3 normal, vec3 toEye)
+{
+    float bounce = (1.0 - normal.y) * (0.35 + max(dot(normal, toEye), 0.0)) * (1.0 - 0.4 * dot(normal, toSun.xyz));
+    return ambient.rgb * (0.82 + 0.18 * normal.y) + sunLight.rgb * vec3(0.24, 0.20, 0.17) * bounce;
+}
+
+void main()
+{
+    vec3 point = place();
+    vec3 normal = worldNormal();
+    vec4 paint = color * tint * materialColor;
+    float range = distance(eye.xyz, point);
+    vec3 toEye = (eye.xyz - point) / range;
+
+    float glow = max(normalAndGlow.w, emissive.w);
+    vec3 albedo = paint.rgb * paint.rgb;
+    vec3 shade = albedo * mix(shadeLight(normal, toEye) + lampsLight(point, normal), vec3(1), glow);
+    vec3 direct = albedo * sunLight.rgb * max(dot(normal, toSun.xyz), 0.0) * (1.0 - glow);
+
+#ifdef GLOSSY
+    vec3 mirrored = reflect(-toEye, normal);
+    shade += finish.x * ambient.rgb * vec3(0.09, 0.08, 0.13) * (1.0 - smoothstep(0.3, 0.8, abs(mirrored.y)));
+    direct += finish.x * sunLight.rgb * vec3(0.22, 0.2, 0.36) * smoothstep(0.8, 1.0, dot(mirrored, toSun.xyz)) * (1.06 - normal.y);
 #endif
 
-    // The sky lights what faces up, and sunlit ground throws a warm light on what does not.
-    float glow = max(normalAndGlow.w, emissive.w);
-    float facing = dot(normal, toSun.xyz);
-    vec3 bounce = sunLight.rgb * vec3(0.15, 0.10, 0.07) * (1.0 - normal.y) * (1.0 + 0.35 * facing);
-    shadeLight = mix(ambient.rgb * (0.82 + 0.18 * normal.y) + bounce, vec3(1), glow);
-    directLight = sunLight.rgb * max(facing, 0.0) * (1.0 - glow);
+    float depth = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
+    float haze = depth * (2.0 - depth);
+    inShade = vec4(mix(sqrt(shade) + emissive.rgb, fog.rgb, haze), finish.w) * paint.a;
+    sunAdds = (sqrt(shade + direct) - sqrt(shade)) * (1.0 - haze) * paint.a;
 
     // Looking the shadow up a little off the surface keeps it from shading itself.
     shadowPoint = (sunViewProjection * vec4(point + normal * toSun.w * 1.8, 1)).xyz * 0.5 + 0.5;
-    normal *= 1.0 - glow;
-
-    float depth = clamp((distance(point, eye.xyz) - fogRange.x) * fogRange.y, 0.0, 1.0);
-    haze = depth * (2.0 - depth);
+#ifdef DISSOLVING
+    worldPoint = point;
+#endif
+#ifdef TEXTURED
+    uv = (textureMatrix * vec4(texturePoint, 0, 1)).xy;
+#endif
     gl_Position = viewProjection * vec4(point, 1);
 }
 

@@ -25,8 +25,8 @@ public static class Bursts
     public static IReadOnlyDictionary<string, ParticleStyle[]> All { get; } =
         new Dictionary<string, ParticleStyle[]>
         {
-            [Templates.FxBangRevolver] = MuzzleFlash(0.7f),
-            [Templates.FxBangRifle] = MuzzleFlash(1),
+            [Templates.FxBangRevolver] = MuzzleFlash(0.9f),
+            [Templates.FxBangRifle] = MuzzleFlash(1.2f),
             [Templates.FxBulletUnload] = [Casings with { Burst = 1 }],
             [Templates.FxBulletFullReload] = [Casings],
             [Templates.FxBloodSquirt] =

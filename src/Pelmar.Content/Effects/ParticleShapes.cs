@@ -14,6 +14,15 @@ public static class ParticleShapes
                 m.Sphere(Vector3.Zero, 0.5f, Color.White, 6);
         });
 
+    /// <summary>It is shown unlit, so its facets are told apart by paint alone.</summary>
+    public static Mesh Fireball { get; } =
+        Mesh.Build(m =>
+        {
+            using (m.Rough(0.04f))
+            using (m.Mottled(0.1f))
+                m.Sphere(Vector3.Zero, 0.5f, new Color(1, 0.92f, 0.85f), 8);
+        });
+
     public static Mesh Chunk { get; } =
         Mesh.Build(m =>
         {
@@ -47,9 +56,9 @@ public static class ParticleShapes
             (float Radius, float Y, float Lean, Color Color)[] levels =
             [
                 (0.14f, 0, 0, Color.Hex(0xFFF3A6)),
-                (0.33f, 0.24f, 0, Color.Hex(0xFFD23F)),
-                (0.2f, 0.6f, 0.07f, Color.Hex(0xFF8A1E)),
-                (0, 1.1f, -0.06f, Color.Hex(0xEE4420)),
+                (0.33f, 0.24f, 0, Color.Hex(0xFFDE4F)),
+                (0.2f, 0.6f, 0.07f, Color.Hex(0xFFA322)),
+                (0, 1.1f, -0.06f, Color.Hex(0xF5501E)),
             ];
             Vector3 Corner(int level, int side) =>
                 PropMesh.Polar(levels[level].Radius, 360f * side / Sides + level * 14, levels[level].Y)
@@ -73,6 +82,17 @@ public static class ParticleShapes
                     );
                 }
             }
+        });
+
+    /// <summary>A level patch of char with coals glowing in it.</summary>
+    public static Mesh Coals { get; } =
+        Mesh.Build(m =>
+        {
+            const int Corners = 14;
+            var (soot, glow) = (Color.Hex(0x3A1A16), Color.Hex(0xB8301A));
+            Vector3 Edge(int i) => PropMesh.Polar(i % 2 == 0 ? 0.5f : 0.43f, i * 360f / Corners);
+            for (var i = 0; i < Corners; i++)
+                m.BlendedFace([Edge(i), Edge(i + 1), Vector3.Zero], [soot, soot, glow]);
         });
 
     public static Mesh Star { get; } =

@@ -40,7 +40,7 @@ public static class Sprays
         Spread = (0, 30),
         Radius = 0.1f,
         Speed = (0.8f, 3.5f),
-        Size = (0.16f, 0.32f),
+        Size = (0.22f, 0.42f),
         Colors = [Color.Hex(0xF1ECE4), Color.Hex(0xD5CFCB)],
     };
 
@@ -55,6 +55,7 @@ public static class Sprays
     /// <summary>Balls of fire that cool from white through orange to soot.</summary>
     public static readonly ParticleStyle Fireballs = Puffs with
     {
+        Mesh = ParticleShapes.Fireball,
         Material = Shining,
         Spread = (0, 95),
         Drag = 7,
@@ -81,6 +82,16 @@ public static class Sprays
         Spin = (40, 160),
         SizeOverLife = new((0, 0.25f), (0.25f, 0.95f), (0.45f, 1), (0.8f, 0.5f), (1, 0)),
         ColorOverLife = new((0.45f, Color.White), (1, new(1, 0.5f, 0.35f))),
+    };
+
+    public static readonly ParticleStyle Coals = new()
+    {
+        Mesh = ParticleShapes.Coals,
+        Material = Shining,
+        Facing = ParticleFacing.Upright,
+        Gravity = -0.008f,
+        Lifetime = 1.6f,
+        SizeOverLife = new((0, 0.6f), (0.15f, 1), (0.75f, 1), (1, 0)),
     };
 
     public static readonly ParticleStyle Sparks = new()

@@ -1,27 +1,36 @@
 namespace Pelmar.Content.Effects;
 
-/// <summary>The fire of a burning tile: a bed of low flames, a taller heart, embers and a flickering light.</summary>
+/// <summary>The fire of a burning tile: a bed of coals, a ring of low flames, a taller heart, embers and a flickering light.</summary>
 public static class TileFire
 {
     private static readonly ParticleStyle[] Layers =
     [
+        Sprays.Coals with
+        {
+            Rate = 1.2f,
+            Burst = 1,
+            Offset = new(0, 0.063f, 0),
+            Size = 1.75f,
+        },
         Sprays.Flames with
         {
-            Rate = 17,
+            Rate = 19,
             Burst = 4,
             Spread = 90,
-            Radius = (0.4f, 0.72f),
-            Size = (0.42f, 0.7f),
-            Gravity = -0.3f,
+            Radius = (0.4f, 0.64f),
+            Size = (0.55f, 0.8f),
+            Stretch = new(0.72f, 1.1f, 0.72f),
+            Gravity = -0.2f,
+            Colors = [Color.White, new(1, 0.72f, 0.6f)],
         },
         Sprays.Flames with
         {
             Rate = 8,
             Burst = 2,
             Spread = 90,
-            Radius = (0, 0.28f),
-            Size = (0.85f, 1.2f),
-            Stretch = new(0.9f, 1.1f, 0.9f),
+            Radius = (0, 0.22f),
+            Size = (1, 1.3f),
+            Stretch = new(0.72f, 1.15f, 0.72f),
         },
         Sprays.Embers with
         {
@@ -39,7 +48,14 @@ public static class TileFire
         var light = glow.Add(new Light { Color = Color.Hex(0xFF9A45), Range = 3.6f });
         return (
             [.. Layers.Select(style => tile.Child("fire").Add(new ParticleSystem(style) { PlayOnEnable = false }))],
-            glow.Add(new FlickerLight { flickerLight = light, flickerAmount = 0.25f })
+            glow.Add(
+                new FlickerLight
+                {
+                    flickerLight = light,
+                    baseIntensity = 0.7f,
+                    flickerAmount = 0.2f,
+                }
+            )
         );
     }
 }

@@ -12,7 +12,7 @@ public static class GameScene
     private const int IrisOrder = 30;
     private const int InterfaceOrder = 40;
 
-    private static readonly Vector3 BoardMiddle = new(6, 0, -6);
+    private static readonly Vector3 BoardMiddle = new(8, 0, -7);
 
     public static void Build(Node root)
     {

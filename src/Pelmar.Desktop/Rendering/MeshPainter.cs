@@ -64,6 +64,7 @@ internal sealed class MeshPainter(Gpu gpu)
 
     private static ShaderFeatures SurfaceFeatures(Material material) =>
         (material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (material.Unlit ? ShaderFeatures.Unlit : 0)
         | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0)
         | (material.Dissolve > 0 ? ShaderFeatures.Dissolving : 0);
 

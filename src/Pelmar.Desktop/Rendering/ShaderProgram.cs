@@ -12,7 +12,8 @@ internal enum ShaderFeatures
     Dissolving = 4,
     Moving = 8,
     Casting = 16,
-    Software = 32,
+    Unlit = 32,
+    Software = 64,
 }
 
 /// <summary>A linked pair of the shaders in assets/shaders.</summary>

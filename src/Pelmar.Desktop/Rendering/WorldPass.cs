@@ -170,7 +170,7 @@ internal sealed class WorldPass : WorldFrame
         gl.Disable(EnableCap.DepthTest);
         samples.BindAsTexture();
         // The corners lose green and blue first, so they darken towards dusk and not towards grey.
-        gpu.Use("cover", "resolve").Set("vignette", new Vector4(0.95f, 1.15f, 1.05f, 0) * vignette);
+        gpu.Use("cover", "resolve").Set("vignette", new Vector4(0.95f, 1.08f, 1.04f, 0) * vignette);
         gpu.Cover();
     }
 }

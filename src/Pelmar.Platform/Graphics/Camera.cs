@@ -20,7 +20,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 400;
 
     /// <summary>The colour of the sky overhead. Towards the horizon it fades into the fog.</summary>
-    public Color Background { get; set; } = new(0.36f, 0.55f, 0.72f, 1);
+    public Color Background { get; set; } = new(0.42f, 0.68f, 0.86f);
 
     private static float ScreenAspect => (float)Screen.Width / Screen.Height;
 

@@ -6,16 +6,16 @@ public static class Daylight
     /// <summary>Answers the sun, whose node also carries the atmosphere.</summary>
     public static Node Build(Node parent)
     {
-        var sun = parent.Child("Sun").Place(euler: new(41, 62, 0));
-        sun.Add(new Light(LightKind.Sun) { Color = new(1, 0.92f, 0.76f), Intensity = 1.14f });
+        var sun = parent.Child("Sun").Place(euler: new(41, 90, 0));
+        sun.Add(new Light(LightKind.Sun) { Color = new(1, 0.94f, 0.78f), Intensity = 1.14f });
         sun.Add(
             new Atmosphere
             {
-                Ambient = new(0.54f, 0.52f, 0.72f),
-                Fog = Color.Hex(0xF5C9A0),
+                Ambient = new(0.53f, 0.53f, 0.71f),
+                Fog = Color.Hex(0xF9D3A2),
                 FogStart = 22,
                 FogEnd = 210,
-                Vignette = 0.3f,
+                Vignette = 0.26f,
             }
         );
         return sun;

@@ -22,7 +22,7 @@ public static class GroundCover
             for (var i = 0; i < 12; i++)
             {
                 using (m.At(Polar(0.22f * MathF.Sqrt(i + 0.5f), i * 137.5f)))
-                    Tuft(m, dice, dice.Between(0.3f, 0.5f), Color.Hex(0x66802F), Color.Hex(0xD2D468));
+                    Tuft(m, dice, dice.Between(0.3f, 0.5f), Color.Hex(0x587428), Color.Hex(0xD3D66A));
             }
         });
 
@@ -34,7 +34,7 @@ public static class GroundCover
             Pool(m, Polar(0.86f, 235), 0.075f, corners: 6);
 
             // Rainbow streaks and bubbles tell it from a shadow.
-            using (m.Glowing(0.6f))
+            using (m.Glowing(0.3f))
             {
                 Streak(m, 0.52f, 285, 100, 0.035f, Color.Hex(0xB9B2D9));
                 Streak(m, 0.4f, 100, 120, 0.05f, Color.Hex(0x54407F));
@@ -46,6 +46,7 @@ public static class GroundCover
 
     public static void Tuft(MeshBuilder m, SplitMix64 dice, float height, Color root, Color tip)
     {
+        using var thin = m.Translucent();
         var turn = dice.Between(0, 360);
         m.Spike(Vector3.Zero, Polar(height * 0.1f, turn, height), height * 0.13f, root, tip);
         for (var i = 0; i < 4; i++)

@@ -10,14 +10,14 @@ public static class TileModel
     private const float Radius = 1.165f;
     private const float Etching = Top + 0.004f;
 
-    private static readonly Color Face = Color.Hex(0x9E7F60);
-    private static readonly Color Rim = Color.Hex(0xAB8C69);
-    private static readonly Color Side = Color.Hex(0x6A4C37);
+    private static readonly Color Face = Color.Hex(0x9E8059);
+    private static readonly Color Rim = Color.Hex(0x9A7A53);
+    private static readonly Color Side = Color.Hex(0x5F442F);
     private static readonly Mesh[] Variants = [.. Enumerable.Range(0, 7).Select(Slab)];
 
     public static Material Earth => Material.Default;
 
-    public static Material Turf { get; } = new() { Color = new(0.76f, 1.03f, 0.66f) };
+    public static Material Turf { get; } = new() { Color = new(0.78f, 1.03f, 0.7f) };
 
     public static Mesh AnySlab() => Variants[Chance.Range(0, Variants.Length)];
 
@@ -44,9 +44,9 @@ public static class TileModel
 
     private static void Body(MeshBuilder m, float shade)
     {
-        var foot = MeshBuilder.Circle(6, Radius + 0.03f, Desert.Depth - 0.1f);
-        var shoulder = MeshBuilder.Circle(6, Radius - 0.025f, Top - 0.07f);
-        var edge = MeshBuilder.Circle(6, Radius - 0.1f, Top);
+        var foot = MeshBuilder.Circle(6, Radius + 0.075f, Desert.Depth - 0.1f);
+        var shoulder = MeshBuilder.Circle(6, Radius - 0.045f, Top - 0.05f);
+        var edge = MeshBuilder.Circle(6, Radius - 0.105f, Top);
         m.Band(foot, shoulder, Side).Band(shoulder, edge, Rim.Shade(shade));
         using var mottled = m.Mottled(0.018f);
         for (var i = 0; i < 6; i++)

@@ -22,13 +22,13 @@ public static class TrapModel
         m.Tube(
             [.. Enumerable.Range(0, Teeth + 1).Select(i => Polar(Reach, 180f * i / Teeth - 90))],
             0.065f,
-            Iron.Shade(1.5f),
+            Steel.Shade(0.62f),
             4
         );
         for (var i = 0; i < Teeth; i++)
         {
             var yaw = 180 * (i + 0.5f) / Teeth - 90;
-            m.Spike(Polar(Reach - 0.03f, yaw), Polar(Reach - 0.13f, yaw, 0.27f), 0.1f, Steel, Color.White);
+            m.Spike(Polar(Reach - 0.03f, yaw), Polar(Reach - 0.13f, yaw, 0.3f), 0.125f, Steel, Color.White);
         }
     });
 

@@ -20,7 +20,12 @@ public static class WallModels
         {
             using var mottled = m.Mottled(0.05f);
             m.BothSides(() =>
-                m.Box(new(PostOffset, FenceHeight / 2 - 0.05f, 0), new(0.15f, FenceHeight + 0.1f, 0.15f), Timber, 0.03f)
+                m.Box(
+                    new(PostOffset, (FenceHeight + Desert.Depth) / 2, 0),
+                    new(0.15f, FenceHeight - Desert.Depth, 0.15f),
+                    Timber,
+                    0.03f
+                )
             );
             foreach (var (y, tilt) in (ReadOnlySpan<(float, float)>)[(0.64f, 3), (0.3f, -4)])
             {
@@ -35,7 +40,8 @@ public static class WallModels
         {
             var dice = new SplitMix64(seed);
             const float Rise = StoneHeight / Courses;
-            m.Box(new(0, StoneHeight / 2 - 0.1f, 0), new(Length - 0.1f, StoneHeight, 0.22f), DarkStone.Shade(0.6f));
+            m.Box(new(0, StoneHeight / 2 - 0.03f, 0), new(Length - 0.1f, StoneHeight, 0.22f), DarkStone.Shade(0.6f));
+            m.Box(new(0, Desert.Depth / 2, 0), new(Length, -Desert.Depth, 0.36f), DarkStone.Shade(0.9f));
             using var rough = m.Rough(0.012f, seed);
             for (var course = 0; course < Courses; course++)
             {

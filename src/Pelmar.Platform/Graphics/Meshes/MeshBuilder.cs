@@ -42,6 +42,9 @@ public sealed partial class MeshBuilder
     /// <summary>Makes faces shine by themselves, as eyes, lamps and flames do.</summary>
     public Scope Glowing(float amount = 1) => Enter(style with { Glow = amount });
 
+    /// <summary>Lights faces almost as if they looked up, which suits blades so thin that the sun shines through.</summary>
+    public Scope Translucent() => Enter(style with { IsTranslucent = true });
+
     /// <summary>Models <paramref name="side"/> as it is and once more mirrored in x.</summary>
     public MeshBuilder BothSides(Action side)
     {
@@ -104,6 +107,10 @@ public sealed partial class MeshBuilder
             return this;
 
         var normal = Vector3.Normalize(IsMirrored ? -area : area);
+        if (style.IsTranslucent)
+            normal = Vector3.Normalize(
+                normal * 0.35f + Vector3.TransformNormal(Vector3.UnitY, style.Transform).Normalized()
+            );
         float shade = 1 + style.Mottle * Scatter(placed[0] + placed[2] * 3, 7).X;
         int first = vertices.Count;
         for (var i = 0; i < corners.Length; i++)
@@ -169,6 +176,7 @@ public sealed partial class MeshBuilder
         float Roughness = 0,
         int Seed = 0,
         float Mottle = 0,
-        float Glow = 0
+        float Glow = 0,
+        bool IsTranslucent = false
     );
 }
