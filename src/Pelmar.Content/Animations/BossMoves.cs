@@ -11,13 +11,13 @@ public static class BossMoves
     public static AnimationSet For(Physique physique)
     {
         var ready = Ready(physique);
-        var rearing = ready.Lean(-20).Hands(0.7f, 0.1f, -0.55f).Stretch(0.9f).Look(14).Shift(0, 0, -0.1f);
+        var crouched = ready.Lean(15).Hands(0.75f, 0.15f, -0.5f).Stretch(0.9f).Look(-6).Shift(0, 0, -0.1f);
         var surging = ready.Lean(30).Look(-14).Hands(0.55f, -0.2f, -0.75f).Shift(0, 0, 0.12f).LiftHat(0, -14);
         var poised = ready.Lean(10).Hands(0.85f, 0.5f, 0.15f).Stretch(0.84f);
         var reeling = ready.Lean(-32, 14).Look(-12).Hands(0.9f, 0.35f, 0.3f).Stretch(1.12f).LiftHat(0.35f, -22);
         return Moves
             .Basics(ready, Ooze(ready), walk: Clip.Cycle(0.3f, surging, surging.Stretch(0.92f).Lean(4)))
-            .While("moveWindup", Clip.Cycle(0.5f, rearing.Lean(0, 7), rearing.Lean(-4, -7).Stretch(0.86f)))
+            .While("moveWindup", Clip.Cycle(0.5f, crouched.Lean(0, 7), crouched.Lean(-4, -7).Stretch(0.86f)))
             .Loop("diveTarget", Clip.Cycle(0.9f, poised, poised.Stretch(0.95f).Hands(0.7f, 0.75f, 0.1f)))
             .Hold("diveIn", new Clip(Dive(ready, 0)))
             .Once("diveOut", Erupt(ready), fade: 0.01f)

@@ -30,18 +30,22 @@ public static class ThrowMoves
     /// <summary>The trapper slings his trap underarm and kicks whoever stands by it.</summary>
     public static AnimationSet Trapper(Physique physique)
     {
-        var ready = physique.Stand.Lean(7).Hands(0.5f, -0.7f, 0.25f).Legs(0, 0, 9);
-        var bare = ready.Without(Joints.Weapon);
+        var ready = physique
+            .Stand.Lean(7)
+            .Left(0.5f, -0.7f, 0.25f)
+            .Right(0.7f, -0.12f, 0.5f)
+            .Point(48, 20)
+            .Legs(0, 0, 9);
         var aim = ready.Lean(16, 30).Right(0.7f, -0.4f, -0.3f).Point(10, 90).Left(0.1f, 0, 0.9f).Legs(24, -18, 10);
         var release = ready.Lean(-10, -24).Right(0, 0, 1).Point(-10).Legs(14, -24).Shift(0, 0.04f, 0.12f);
         var through = release.Lean(-8, -8).Right(0, 0.7f, 0.65f).Stretch(1.05f);
-        var poised = bare.Lean(-8, 8).Legs(0, 58, 7).Hands(0.9f, -0.1f, 0.1f);
+        var poised = ready.Lean(-8, 8).Legs(0, 58, 7).Hands(0.9f, -0.1f, 0.1f);
         return Moves
-            .Basics(bare)
+            .Basics(ready)
             .While("aim", Moves.Breathe(aim, 1))
             .While("aimPush", Clip.Cycle(0.9f, poised, poised.Legs(0, 74, 7).Lean(-5, 0, 4)))
-            .Once("attack", Throw(aim, release, through, bare))
-            .Once("push", Moves.Kick(poised, bare));
+            .Once("attack", Throw(aim, release, through, ready))
+            .Once("push", Moves.Kick(poised, ready));
     }
 
     /// <summary>The cowgirl's loop never stops turning: lazily at rest, wide and fast when she has picked someone.</summary>

@@ -54,7 +54,7 @@ public static class CastTemplates
     private static LassoLoopCreator ThrownRope(Node figure)
     {
         var rope = figure.Child("thrownRope");
-        rope.Add(new LineRenderer { Width = 0.075f, Color = CastColors.Hemp });
+        rope.Add(new LineRenderer { Width = 0.075f, Color = CastColors.Rope });
         return rope.Add(new LassoLoopCreator());
     }
 

@@ -13,7 +13,7 @@ public static class Portraits
     public static void Register()
     {
         foreach (var (item, creature) in CastTemplates.Foes)
-            Add($"{item}", () => Posed(creature), pitch: 12);
+            Add($"{item}", () => Posed(creature), pitch: 19);
 
         AddObstacle(UnitType.trap, () => TrapModel.Build().Place(euler: new(0, 20, 0)), pitch: 40);
         AddObstacle(UnitType.barrel, () => Standing(CargoModels.PowderKeg));
@@ -34,7 +34,9 @@ public static class Portraits
     {
         var figure = creature.Build();
         figure.Animator.Apply();
-        return figure.Root.Place(euler: new(0, creature is Ram ? 146 : 162, 0));
+        figure.Root.LocalEuler = new(0, creature is Ram ? 146 : 162, 0);
+        figure.Root.FindAll<Fluttering>().ForEach(flame => flame.Node.Rotation = Quaternion.Identity);
+        return figure.Root;
     }
 
     /// <summary>Sets a camera before the model, as near as shows all of it.</summary>

@@ -147,8 +147,8 @@ public static class EndScene
                 camera,
                 6.2f,
                 9.2f,
-                Viewpoint.Around(between, -112, 3.9f, 0.9f),
-                Viewpoint.Around(between, -100, 4.5f, 1.2f),
+                Viewpoint.Around(between, -138, 4.9f, 0.9f),
+                Viewpoint.Around(between, -122, 5.2f, 1.2f),
                 Ease.OutSine
             )
             .Shot(

@@ -19,8 +19,6 @@ public sealed class Animator(AnimationSet animations) : Component
 
     static Animator() => Engine.AddSystem(StepPhase.Animation, AdvanceAll);
 
-    public AnimationSet Animations => animations;
-
     /// <summary>The current state's name.</summary>
     public string State => current.Name;
 

@@ -115,6 +115,8 @@ public static class CastShots
             foreach (var (index, figure) in figures.Index())
             {
                 var state = sheet[index / Frames].State;
+                if (state == "hit" && sheet[index / Frames].Who == Cast.Coward)
+                    figure.Item.IsActive = false;
                 figure.Animator.Speed = 0;
                 figure.Animator.SetBool(state, true);
                 figure.Animator.Play(state, (float)(index % Frames) / Frames);

@@ -123,7 +123,7 @@ public sealed class Assassin : Character
                         new(0, 0.8f * up, -0.2f),
                     ],
                     [0.045f, 0.058f, 0.045f, 0.032f, 0.015f],
-                    Hemp,
+                    Rope,
                     sides: 4
                 )
                 .Cylinder(new(0, 0.68f * up, -0.24f), new(0, 0, -0.3f), 0.012f, Cream, sides: 3);

@@ -33,7 +33,7 @@ public sealed class Coward : Character
 
     protected override Vector3 HeadScale => new(0.9f);
 
-    protected override float HatTilt => 20;
+    protected override float HatTilt => 10;
 
     protected override AnimationSet Animate() => MeleeMoves.Club(Physique);
 
@@ -60,7 +60,14 @@ public sealed class Coward : Character
 
     protected override void Hat(MeshBuilder m)
     {
-        m.Lathe(10, Hoop, new(0.45f, 0.02f), new(0.46f, 0.11f), new(0.41f, 0.11f, Stave), new(0.41f, 0.09f));
+        m.Lathe(
+            10,
+            Stave.Shade(0.86f),
+            new(0.46f, -0.02f),
+            new(0.45f, 0.05f, Hoop),
+            new(0.445f, 0.09f, Stave),
+            new(0.41f, 0.09f)
+        );
         foreach (var x in (float[])[-0.2f, 0, 0.2f])
             m.Box(new(x, 0.09f, 0), new(0.018f, 0.01f, x == 0 ? 0.78f : 0.68f), Walnut);
         m.Box(new(0, 0.11f, 0), new(0.5f, 0.05f, 0.1f), Stave.Shade(0.85f));

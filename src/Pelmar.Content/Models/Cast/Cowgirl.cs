@@ -33,7 +33,7 @@ public sealed class Cowgirl : Character
 
     protected override Vector3 HeadScale => new(0.95f);
 
-    protected override float HatTilt => 24;
+    protected override float HatTilt => 14;
 
     protected override AnimationSet Animate() => ThrowMoves.Lasso(Physique);
 
@@ -52,7 +52,7 @@ public sealed class Cowgirl : Character
             .Buckle(0.12f, 0.155f, Gold, size: 0.1f)
             .Plate(Cream, 0.19f, 0.05f, new(-0.12f, 0.47f), new(0.12f, 0.47f), new(0, 0.3f));
         using (m.At(new(-0.31f, -0.04f, 0), new(0, 0, -68)))
-            m.Torus(Vector3.Zero, 0.14f, 0.045f, Hemp, sides: 7, facets: 3);
+            m.Torus(Vector3.Zero, 0.14f, 0.045f, Rope, sides: 7, facets: 3);
     }
 
     protected override void Head(MeshBuilder m) =>
@@ -89,18 +89,13 @@ public sealed class Cowgirl : Character
             );
 
     protected override void Hat(MeshBuilder m) =>
-        m.Brim(0.45f, 0.46f, curl: 0.17f, Violet, edge: Cream).CreasedCrown(0.27f, Violet, Cream);
+        m.Brim(0.52f, 0.52f, curl: 0.15f, Violet, edge: Cream).CreasedCrown(0.33f, Violet, Cream);
 
     protected override void Weapon(MeshBuilder m)
     {
         using var lit = m.Glowing(0.25f);
-        m.Tube(
-                [new(0, -0.14f, 0), new(0, 0.3f, 0), new(0, 0.58f, -0.1f), new(0, 0.72f, -0.32f)],
-                0.028f,
-                Hemp,
-                sides: 4
-            )
-            .Torus(new(0, 0.72f, 0.14f), 0.47f, 0.042f, Hemp, sides: 12);
+        m.Tube([new(0, -0.14f, 0), new(0, 0.3f, 0), new(0, 0.64f, -0.1f), new(0, 0.8f, -0.32f)], 0.034f, Rope, sides: 4)
+            .Torus(new(0, 0.8f, 0.14f), 0.47f, 0.05f, Rope, sides: 12);
     }
 
     protected override void Equip(Figure figure, Node weapon) => figure.SecondItem = figure.Item;

@@ -95,7 +95,11 @@ public sealed class Kamikaze : Character
         (figure.Item, figure.SecondItem) = (FuseHolder(weapon), FuseHolder(second));
     }
 
-    // The sparks are put 0.6 along a holder's -x, so that is turned and moved onto the tip of the fuse.
-    private static Node FuseHolder(Node bundle) =>
-        bundle.Child("fuseHolder").Place(new(0.04f, -0.04f, FuseTip - 0.6f), new(0, 90, 0));
+    // The sparks are put small and 0.6 along a holder's -x, so that is turned, scaled and moved onto the tip of the fuse.
+    private static Node FuseHolder(Node bundle)
+    {
+        const float Scale = 2.5f;
+        var sparks = new Vector3(-0.04f, 0.04f, 0.6f) * Scale;
+        return bundle.Child("fuseHolder").Place(new Vector3(0, 0, FuseTip) - sparks, new(0, 90, 0), Scale);
+    }
 }

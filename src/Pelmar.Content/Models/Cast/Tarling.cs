@@ -7,14 +7,15 @@ namespace Pelmar.Content.Models;
 public sealed class Tarling : Character
 {
     private static readonly Color Oil = Color.Hex(0x282036);
-    private static readonly Color Waistcoat = Color.Hex(0x6B2E8C);
+    private static readonly Color Frock = Color.Hex(0x55287C);
+    private static readonly Color Waistcoat = Color.Hex(0xC99A3A);
     private static readonly Color Ashen = Color.Hex(0xD3CBDA);
     private static readonly Color Ember = Color.Hex(0xFFB02E);
-    private static readonly Material Heaving = new() { Gloss = 0.8f, Wiggle = 0.035f };
+    private static readonly Material Heaving = new() { Gloss = 0.35f, Wiggle = 0.035f };
 
     public override Physique Physique { get; } = new(Legs: 0.38f, Torso: 0.68f, Shoulders: 0.47f, Arms: 0.74f, Hips: 0);
 
-    protected override Outfit Outfit { get; } = new(Oil, Cream, Oil, Oil, Oil) { ArmWidth = 0.125f, Fist = 0.14f };
+    protected override Outfit Outfit { get; } = new(Frock, Cream, Oil, Oil, Oil) { ArmWidth = 0.125f, Fist = 0.14f };
 
     protected override Gaze Gaze { get; } =
         new(Oil, Frown: 25)
@@ -42,7 +43,7 @@ public sealed class Tarling : Character
         m.Carve(
                 Oil,
                 new(-0.1f, 0.34f, 0.3f),
-                new(0.14f, 0.47f, 0.4f, 0.02f),
+                new(0.14f, 0.47f, 0.4f, 0.02f, Frock),
                 new(0.36f, 0.47f, 0.37f, 0.01f),
                 new(0.58f, 0.48f, 0.28f, -0.02f),
                 new(0.7f, 0.26f, 0.18f)
@@ -58,12 +59,12 @@ public sealed class Tarling : Character
             .Tube(
                 [new(0, 0.3f, 0.43f), new(0.08f, 0.17f, 0.46f), new(0.17f, 0.17f, 0.46f), new(0.25f, 0.28f, 0.39f)],
                 0.02f,
-                Gold,
+                Silver,
                 sides: 3
             )
             .Lump(new(0, 0.53f, 0.33f), new(0.06f, 0.07f, 0.04f), Ember, sides: 4)
             .BothSides(() =>
-                m.Cone(new(0.26f, 0.58f, -0.1f), new(0.52f, 1.02f, -0.26f), 0.2f, Waistcoat, sides: 3)
+                m.Cone(new(0.26f, 0.58f, -0.1f), new(0.52f, 1.02f, -0.26f), 0.2f, Frock, sides: 3)
                     .Box(new(0.47f, 0.68f, -0.01f), new(0.26f, 0.06f, 0.26f), Gold, bevel: 0.025f)
             );
         foreach (var (x, length) in ((float, float)[])[(-0.2f, 0.34f), (-0.11f, 0.2f)])
@@ -80,7 +81,7 @@ public sealed class Tarling : Character
             .Carve(Oil, new(0.44f, 0.345f, 0.29f), new(0.5f, 0.345f, 0.295f), new(0.62f, 0.23f, 0.2f))
             .BothSides(() =>
                 m.Plate(
-                    Waistcoat.Shade(0.45f),
+                    Frock.Shade(0.55f),
                     0.272f,
                     0.02f,
                     new(0.02f, 0.4f),
@@ -96,14 +97,14 @@ public sealed class Tarling : Character
 
     protected override void Hat(MeshBuilder m)
     {
-        m.Brim(0.47f, 0.44f, curl: 0.1f, Oil, edge: Waistcoat)
+        m.Brim(0.47f, 0.44f, curl: 0.1f, Oil, edge: Gold)
             .Lathe(
                 10,
                 Gold,
                 new(0.275f, 0.02f),
                 new(0.27f, 0.15f, Oil),
                 new(0.28f, 0.36f),
-                new(0.335f, 0.6f),
+                new(0.335f, 0.6f, Frock),
                 new(0.3f, 0.62f)
             );
         Drip(m, new(-0.4f, 0.06f, 0.18f), new(-0.4f, -0.14f, 0.2f), 0.035f);

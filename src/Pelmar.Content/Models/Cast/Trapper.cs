@@ -66,7 +66,6 @@ public sealed class Trapper : Character
                 new(0.27f, 0.27f),
                 new(0.1f, 0.29f)
             );
-        m.BothSides(() => m.Cone(new(0.2f, 0.2f, 0.2f), new(0.25f, 0.38f, 0.22f), 0.08f, Soot, sides: 4));
 
         using var hanging = m.At(new(0.36f, 0.14f, -0.08f), new(-14, 0, -152));
         m.Lathe(

@@ -20,6 +20,7 @@ public static class CastColors
     public static readonly Color Steel = Color.Hex(0x97A1AE);
     public static readonly Color Gunmetal = Color.Hex(0x4A505E);
     public static readonly Color Hemp = Color.Hex(0xEBCB8B);
+    public static readonly Color Rope = Color.Hex(0xE8B050);
     public static readonly Color Blasting = Color.Hex(0xCC3528);
     public static readonly Color Gullet = Color.Hex(0x5A1E1E);
 }
