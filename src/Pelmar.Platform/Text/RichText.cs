@@ -12,10 +12,6 @@ public static partial class RichText
     /// <summary>Makes text from outside, such as a player's name, show exactly as it is written.</summary>
     public static string Literal(string? text) => text?.Replace("<", "<lt>") ?? "";
 
-    /// <summary>The tag of an inline picture, which takes the text's colour when tinted.</summary>
-    public static string Sprite(string set, int index, bool tinted = true) =>
-        $"<sprite=\"{set}\" index={index} tint={(tinted ? 1 : 0)}>";
-
     public static List<TextSpan> Parse(string markup)
     {
         var spans = new List<TextSpan>();

@@ -8,27 +8,14 @@ public static class Terms
     public const string DefaultLanguage = "English";
 
     private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
-    private static string language = DefaultLanguage;
 
-    static Terms() => Engine.OnShutdown(() => language = DefaultLanguage);
+    static Terms() => Engine.OnShutdown(() => Language = DefaultLanguage);
 
-    public static event Action? Changed;
-
-    public static string Language
-    {
-        get => language;
-        set
-        {
-            if (language == value)
-                return;
-            language = value;
-            Changed?.Invoke();
-        }
-    }
+    public static string Language { get; set; } = DefaultLanguage;
 
     /// <summary>The term in the current language, else in English, else its key.</summary>
     public static string Get(string key) =>
-        Of(language).GetValueOrDefault(key) ?? Of(DefaultLanguage).GetValueOrDefault(key) ?? key;
+        Of(Language).GetValueOrDefault(key) ?? Of(DefaultLanguage).GetValueOrDefault(key) ?? key;
 
     /// <summary>Every term of a language; none for a language that has no file.</summary>
     public static IReadOnlyDictionary<string, string> Of(string language)

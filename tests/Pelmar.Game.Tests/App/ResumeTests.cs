@@ -8,6 +8,22 @@ public sealed class ResumeTests
 {
     private const int TurnsPerRun = 25;
 
+    [Fact]
+    public void A_move_into_a_line_of_fire_is_ringed_in_red_after_a_resume()
+    {
+        using var game = Scenario
+            .Board(7, 5)
+            .Hero(1, 2)
+            .Enemy(UnitItemType.Revolver, 4, 2)
+            .Aiming(HexTileDir.Left, 1, 2)
+            .Start();
+
+        game.Resume();
+
+        Assert.Equal(Color.Hex(0xB7342B), game.Tile(2, 2).hexTileUI.hexTileSelection.Color);
+        Assert.Equal(Color.Hex(0xFFB79C), game.Tile(0, 2).hexTileUI.hexTileSelection.Color);
+    }
+
     [Theory]
     [InlineData(GameMode.normal, 1, 1)]
     [InlineData(GameMode.normal, 2, 4)]

@@ -16,6 +16,7 @@ public class IconTests
                 .Select(property => (property.Name, (Sprite?)property.GetValue(null))),
             .. Enum.GetValues<AbilityType>().Except([AbilityType.none]).Select(type => (type, Sprites.Icon(type))),
             .. Enum.GetValues<BulletUpgradeType>().Select(type => (type, Sprites.Icon(type))),
+            .. Enum.GetValues<DailyMutators>().Select(type => (type, Sprites.Icon(type))),
             .. achievements.Select(type => (type, Sprites.Badge(type, isCompleted: true))),
             .. achievements.Select(type => ($"greyed {type}", Sprites.Badge(type, isCompleted: false))),
         ];
