@@ -6,6 +6,7 @@ public sealed partial class GameDriver
     /// <summary>Makes all the presses of an action. The game then carries it out, or shows the death warning.</summary>
     public void Perform(PlayerAction action)
     {
+        var turn = Game.turn;
         SetSpin(action.Spin);
         switch (action)
         {
@@ -21,7 +22,7 @@ public sealed partial class GameDriver
                 Tap(ability.Tile);
                 break;
         }
-        if (Game.canTap)
+        if (Game.canTap && Game.turn == turn)
             throw new TimeoutException($"The game ignored {action}.");
     }
 
