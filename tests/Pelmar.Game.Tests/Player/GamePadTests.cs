@@ -77,6 +77,25 @@ public class GamePadTests
     }
 
     [Fact]
+    public void Every_load_and_die_can_be_reached_whichever_chambers_are_empty()
+    {
+        using var game = WithPad(Field().Ability(AbilityType.leap).Ability(AbilityType.punch));
+        Press(game.Host, PadButton.East);
+
+        for (var loads = 1; loads < 1 << CylinderController.Chambers; loads++)
+        {
+            foreach (var slot in game.Cylinder.bulletSlots)
+                slot.Hold(new((loads >> slot.bulletIndex & 1) == 1, isExplosive: false));
+            game.Run(game.Cylinder.CoUpdateBulletUI());
+
+            List<Selectable> reached = [Focus.Selected!];
+            for (var next = 0; next < reached.Count; next++)
+                reached.AddRange([.. Neighbours(game.Host, reached[next]).Except(reached)]);
+            Assert.Equal(game.Loaded.Count + 3, reached.Count);
+        }
+    }
+
+    [Fact]
     public void A_dash_with_only_distant_targets_selects_nothing_and_can_be_left()
     {
         using var game = WithPad(Field().Enemy(UnitItemType.Axe, 5, 2).Ability(AbilityType.dash));
@@ -119,6 +138,16 @@ public class GamePadTests
         Assert.Equal(0, Preferences.GetFloat(Pref.GamePadEnabled));
         game.Unload(Left);
         Assert.Equal([BottomRight], game.Loaded);
+    }
+
+    private static IEnumerable<Selectable> Neighbours(HeadlessHost host, Selectable control)
+    {
+        foreach (var direction in (PadButton[])[PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right])
+        {
+            control.Select();
+            host.Press(direction);
+            yield return Focus.Selected!;
+        }
     }
 
     /// <summary>Starts a scenario and accepts the pad in the middle of its first turn.</summary>

@@ -3,7 +3,7 @@ namespace Pelmar.Playtest.Driving;
 // The same actions by game pad.
 public sealed partial class GameDriver
 {
-    private const int PressesToFindAnything = 200;
+    private const int PressesToFindAnything = 2000;
 
     private static readonly PadButton[] Directions = [PadButton.Up, PadButton.Right, PadButton.Down, PadButton.Left];
 
@@ -36,16 +36,34 @@ public sealed partial class GameDriver
         Host.Send(new PadStickMoved(stick, Vector2.Zero));
     }
 
-    /// <summary>Makes a step or uses a chamber with the pad.</summary>
+    /// <summary>Walks the selection to a button of a menu, and confirms it.</summary>
+    public void Submit(Menu menu, Button button)
+    {
+        Host.StepUntil(() => Focus.Selected?.Node.IsWithin(menu.Node) == true);
+        PressUntil(() => button.IsSelected, Directions);
+        PressPad(PadButton.South);
+    }
+
+    /// <summary>Makes all the presses of an action with the pad.</summary>
     public void PerformByPad(PlayerAction action)
     {
         var pad = Game.gamePadInteractionController;
         if (action.Spin != Game.cylinderController.currentCylinderRotationDir)
-            SubmitInCylinder(Game.cylinderController.cylinderButton);
+            SubmitInHud(Game.cylinderController.cylinderButton);
 
         if (action is UseChamber chamber)
         {
-            SubmitInCylinder(Game.cylinderController.ChamberFacing(chamber.Dir).actionButton);
+            SubmitInHud(Game.cylinderController.ChamberFacing(chamber.Dir).actionButton);
+            return;
+        }
+
+        if (action is UseAbility ability)
+        {
+            var dice = Game.abilityButtonUIController;
+            SubmitInHud(dice.abilityButtons.First(die => die.abilityType == ability.Ability).button);
+            Host.StepUntil(() => dice.canToggleAbility);
+            PressUntil(() => pad.currentSelectedHexTile == ability.Tile, PadButton.Right);
+            PressPad(PadButton.South);
             return;
         }
 
@@ -57,7 +75,7 @@ public sealed partial class GameDriver
         PressPad(PadButton.South);
     }
 
-    private void SubmitInCylinder(Button button)
+    private void SubmitInHud(Button button)
     {
         var pad = Game.gamePadInteractionController;
         PressUntil(() => pad.currentGamePadSelectionState == GamePadSelectionState.shoot, PadButton.RightShoulder);

@@ -1,4 +1,5 @@
 using Pelmar.Content.Pooled;
+using static Pelmar.Game.Board.HexTileDir;
 
 namespace Pelmar.Content.Screens;
 
@@ -31,6 +32,7 @@ internal sealed class CylinderView
         // The light stays where it is while the disc turns under it.
         Root.AddIcon("cylinderSheen", DiscSize);
         RotationButton = AddRotationButton();
+        LinkForPad();
     }
 
     public RectNode Root { get; }
@@ -51,6 +53,32 @@ internal sealed class CylinderView
             chamber.actionButton.Clicked += () => controller.UseBulletButtonWithIndex(chamber.bulletIndex);
         RotationButton.button.Clicked += controller.ToggleCylinderRortationDir;
         return controller;
+    }
+
+    /// <summary>Three rows and two columns: left to itself, the pad would zigzag between the nearest buttons.</summary>
+    private void LinkForPad()
+    {
+        var axle = RotationButton.button;
+        Button Chamber(HexTileDir dir) => chambers[(int)dir].actionButton;
+
+        LinkRow(Chamber(TopLeft), Chamber(TopRight));
+        LinkRow(Chamber(Left), axle, Chamber(Right));
+        LinkRow(Chamber(BottomLeft), Chamber(BottomRight));
+        LinkColumn(Chamber(TopLeft), Chamber(Left), Chamber(BottomLeft));
+        LinkColumn(Chamber(TopRight), Chamber(Right), Chamber(BottomRight));
+        (axle.Up, axle.Down) = (Chamber(TopRight), Chamber(BottomLeft));
+    }
+
+    private static void LinkRow(params Button[] buttons)
+    {
+        foreach (var (left, right) in buttons.Zip(buttons.Skip(1)))
+            (left.Right, right.Left) = (right, left);
+    }
+
+    private static void LinkColumn(params Button[] buttons)
+    {
+        foreach (var (upper, lower) in buttons.Zip(buttons.Skip(1)))
+            (upper.Down, lower.Up) = (lower, upper);
     }
 
     private BulletSlot AddChamber(HexTileDir dir)

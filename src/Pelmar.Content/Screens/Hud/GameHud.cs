@@ -77,6 +77,8 @@ public sealed class GameHud
             bottomUI = bottom,
             cylinderRotationButton = rotationButton,
         };
+        // The pad has a button of its own for pausing.
+        pause.IsNavigable = false;
         pause.Clicked += ui.Pause;
         mutators.Clicked += ui.DisplayMutatorMenuButton;
         return ui;

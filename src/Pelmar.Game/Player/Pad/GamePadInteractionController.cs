@@ -28,19 +28,17 @@ public sealed partial class GamePadInteractionController : PlayerControl
 
     protected override void Update()
     {
-        wasInterrupted |= Menu.AnyOpen;
-        if (!CanAct)
-            return;
-
         // A press that has just closed a menu or pressed a button of the HUD has had its use.
-        if (wasInterrupted || !StateFitsPhase())
-            ResumePhase();
-        else if (readyState == currentGamePadSelectionState)
+        if (CanAct && readyState == currentGamePadSelectionState)
             ReadButtons();
     }
 
     protected override void LateUpdate()
     {
+        wasInterrupted |= Menu.AnyOpen;
+        if (CanAct && (wasInterrupted || !StateFitsPhase()))
+            ResumePhase();
+
         readyState = CanAct ? currentGamePadSelectionState : null;
         selectionArrow.IsActive = CanAct && currentSelectedHexTile is not null;
         if (currentSelectedHexTile is { } tile)

@@ -56,4 +56,12 @@ public sealed partial class GamePadManager
         if (arrow.Follow(control))
             AudioManager.Play(SoundEvent.ButtonClick);
     }
+
+    private void SelectFirstOf(string scene)
+    {
+        if (scene == SceneNames.MainScene)
+            Select(SceneManager.FindByName("PlayButton")?.TryGet<Button>());
+        else if (scene == SceneNames.EndScene)
+            Select(SceneManager.ActiveRoot.Find<EndSceneController>()?.skipButton);
+    }
 }

@@ -40,12 +40,14 @@ public sealed partial class GamePadManager : Singleton<GamePadManager>
         SceneManager.KeepAcrossLoads(Node);
         GamePad.ConnectionChanged += OnConnectionChanged;
         Focus.Navigated += PointAtSelection;
+        SceneManager.Loaded += SelectFirstOf;
     }
 
     protected override void OnDestroy()
     {
         GamePad.ConnectionChanged -= OnConnectionChanged;
         Focus.Navigated -= PointAtSelection;
+        SceneManager.Loaded -= SelectFirstOf;
     }
 
     /// <summary>Late, so that the press which brings up the question does not also answer it.</summary>
@@ -56,6 +58,14 @@ public sealed partial class GamePadManager : Singleton<GamePadManager>
             gamePadDetected = gamePadUsageConfirmed = true;
             gamePadMenuPrefab.Create().Display();
         }
+
+        // A menu whose selected control has gone, such as a row of a list, must not leave the pad stranded.
+        if (
+            GamePad.DirectionPad != Vector2.Zero
+            && Focus.Selected is not { IsRunning: true }
+            && Menu.Topmost is { } menu
+        )
+            EnableMenuButtons(menu);
 
         // The cursor makes way for the pad, but never stays hidden from someone who reaches for the mouse.
         if (Mouse.Delta != Vector2.Zero)

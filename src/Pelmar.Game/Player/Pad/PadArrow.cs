@@ -1,7 +1,7 @@
 namespace Pelmar.Game.Player;
 
 /// <summary>The arrow that shows a pad player which control is selected. Its pivot is its tip.</summary>
-public sealed class PadArrow : Component
+public sealed class PadArrow : RectComponent
 {
     /// <summary>The chambers lie too close together for an arrow at the edge to be plain.</summary>
     private const float ChamberInset = 15;
@@ -25,19 +25,15 @@ public sealed class PadArrow : Component
 
     protected override void LateUpdate()
     {
-        if (followed is null)
+        // A control can be away for a while, as the result screen is during a replay.
+        Rect.SetAlpha(followed is { IsRunning: false } ? 0 : 1);
+        if (followed is not { IsRunning: true })
             return;
-
-        if (!followed.IsRunning)
-        {
-            Hide();
-            return;
-        }
 
         var area = followed.Rect.ScreenArea;
         var isChamber = followed.Node.FindAbove<BulletSlot>() is not null;
         var x = isChamber ? area.Center.X - ChamberInset * Node.Scale.X : area.Min.X;
         // Beside a button at the edge of the screen, the arrow moves in until it can be seen.
-        Node.Position = new Vector3(MathF.Max(x, ((RectNode)Node).ScreenArea.Width), area.Center.Y, 0);
+        Node.Position = new Vector3(MathF.Max(x, Rect.ScreenArea.Width), area.Center.Y, 0);
     }
 }
