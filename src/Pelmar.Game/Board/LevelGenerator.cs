@@ -46,9 +46,6 @@ public sealed partial class LevelGenerator : Component
     /// <summary>The middle of the board. Generation never removes it or puts anything on it.</summary>
     public HexTile GetCenterHex() => TileAt((gridWidth - 1) / 2, (gridHeight - 1) / 2);
 
-    public HexTileDir GetReverseHexTileDir(HexTileDir dir) =>
-        Enum.IsDefined(dir) ? dir.Reversed() : HexTileDir.BottomLeft;
-
     public HexTile? GetHextTileFromDirection(HexTileDir dir, HexTile hexTileToLookFrom) =>
         GetHextTileFromDirectionWithXYAndOdd(dir, hexTileToLookFrom.x, hexTileToLookFrom.y, hexTileToLookFrom.isOdd);
 
@@ -75,11 +72,7 @@ public sealed partial class LevelGenerator : Component
 
     /// <summary>The straight line on which a tile lies; BottomLeft for a tile on no line.</summary>
     public HexTileDir GetHexTileDirectionFromToFullBoard(HexTile hexTileFrom, HexTile hexTileTo) =>
-        DirectionOfFirst(hexTileFrom, tile => tile == hexTileTo);
-
-    /// <summary>The straight line on which a unit stands; BottomLeft for a unit on no line.</summary>
-    public HexTileDir GetHexTileDirectionBetweenTwoUnits(Unit fromUnit, Unit toUnit) =>
-        DirectionOfFirst(TileAt(fromUnit.x, fromUnit.y), tile => tile.hexTileUnits.Contains(toUnit));
+        HexDirs.All.FirstOrDefault(dir => Line(hexTileFrom, dir).Contains(hexTileTo), HexTileDir.BottomLeft);
 
     /// <summary>
     /// The steps along the straight line between two tiles, at least 1. This is no general hex distance: for a tile on
@@ -97,7 +90,4 @@ public sealed partial class LevelGenerator : Component
 
     /// <summary>A measure for sorting tiles by how far apart they lie. Mirror images tie exactly.</summary>
     public float SquaredDistance(HexTile from, HexTile to) => layout.SquaredDistance(from.Slot, to.Slot);
-
-    private HexTileDir DirectionOfFirst(HexTile from, Func<HexTile, bool> isWanted) =>
-        HexDirs.All.FirstOrDefault(dir => Line(from, dir).Any(isWanted), HexTileDir.BottomLeft);
 }

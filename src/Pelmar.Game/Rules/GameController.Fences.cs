@@ -3,13 +3,6 @@ namespace Pelmar.Game.Rules;
 // Bullets break the fences they cross.
 public sealed partial class GameController
 {
-    public IEnumerator<Wait> CoCheckForDestructableWalls(HexTile hexTileWithShootingUnit, Unit targetUnit)
-    {
-        if (!hexTileWithShootingUnit.IsEmpty)
-            BreakFences(hexTileWithShootingUnit, targetUnit.currentTile);
-        yield return Wait.Frame;
-    }
-
     public IEnumerator<Wait> CoCheckForDestructableWallsFromToHexTile(HexTile startHexTile, HexTile targetHexTile)
     {
         BreakFences(startHexTile, targetHexTile);

@@ -37,6 +37,7 @@ public sealed class PieceTests
         var input = game.Rules.interactionController;
 
         game.Host.Send(new MouseMoved(Vector2.Zero));
+        game.Host.Pass(2);
         game.Host.Send(new MouseMoved(game.Driver.Reveal(game.Tile(3, 2))));
         game.Host.Pass(0.5f);
         game.Rules.canTapValue = staysOpen;

@@ -9,7 +9,6 @@ public sealed class QueryTests
     {
         ["plain"] = (board, from) => board.GetHexTilesLineOfSightWithMaxDistance(from, 9),
         ["no reach"] = (board, from) => board.GetHexTilesLineOfSightWithMaxDistance(from, 0),
-        ["far"] = (board, from) => board.GetHexTilesLineOfSightWithMinAndMaxDistance(from, 4, 9),
         ["preview"] = (board, from) =>
             board.GetNonBlockedHexTilesWithLineOfSightWithDirAndMinDistanceAndMaxDistanceForPreview(from, Right, 0, 9),
         ["boss"] = (board, from) =>
@@ -40,7 +39,7 @@ public sealed class QueryTests
     [InlineData(".|.B_.H", "plain=123; no reach=1; preview=1; rifle=1; seen=; pierce=3; push 3=1")]
     [InlineData(
         "TH.B..",
-        "far=56; preview=123; boss=123456; rifle=1234; kick=1; threat=1234; shot=12; seen=2; first=1; lasso=2; implode=; pierce=24; push 1=0; push 3=1"
+        "preview=123; boss=123456; rifle=1234; kick=1; threat=1234; shot=12; seen=2; first=1; lasso=2; implode=; pierce=24; push 1=0; push 3=1"
     )]
     [InlineData(".:.B.HB", "preview=1; kick=1; rifle=123; shot=123; seen=3; first=; lasso=; pierce=35")]
     [InlineData(".CBH..", "rifle=12; threat=1; shot=1; seen=; first=; lasso=; implode=3; pierce=3; push 3=12")]

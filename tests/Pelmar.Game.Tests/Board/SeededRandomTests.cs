@@ -26,16 +26,4 @@ public sealed class SeededRandomTests
         Assert.Equal("""{"Seed":7,"Count":5}""", restored.SaveState());
         Assert.Equal(saved.Next(), restored.Next());
     }
-
-    [Theory]
-    [InlineData(true, "cab")]
-    [InlineData(false, "bca")]
-    public void A_shift_wraps_around(bool forward, string expected)
-    {
-        List<char> letters = [.. "abc"];
-
-        letters.Shift(forward);
-
-        Assert.Equal(expected, string.Concat(letters));
-    }
 }

@@ -113,17 +113,16 @@ public sealed class ChargeTests
             .Board(9, 5)
             .Hero(8, 2)
             .Oil(0, 2)
-            .Boss(0, 4)
-            .Barrel(1, 2)
-            .Trap(1, 1)
-            .Barrel(2, 1)
+            .Boss(0, 4, health: 6)
+            .Barrel(2, 2)
+            .Trap(2, 1)
             .Barrel(3, 1)
             .Barrel(4, 1)
             .Barrel(5, 1)
-            .Cactus(6, 2)
+            .Barrel(6, 1)
+            .Cactus(7, 2)
             .Start();
         var boss = game.Foe;
-        boss.health = 6;
 
         game.LetAct(boss);
         game.LetAct(boss);

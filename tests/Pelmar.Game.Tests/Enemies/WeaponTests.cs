@@ -172,20 +172,15 @@ public sealed class WeaponTests
     {
         using var game = Scenario
             .Board(7, 5)
-            .Hero(4, 2)
-            .Enemy(
-                Trapper,
-                0,
-                2,
-                trapper => (trapper.currentEnemyTargetState, trapper.targetDirToAttack) = (EnemyTargetState.Trap, Right)
-            )
-            .With(saved => saved.unitData[^1].targetHexToAttack = new() { x = 1, y = 2 })
-            .Oil(1, 2)
-            .Barrel(2, 2)
+            .Hero(0, 3)
+            .StoneWall(0, 3, BottomLeft)
+            .Enemy(Trapper, 1, 2)
+            .Aiming(Right, 2, 2)
+            .With(saved => saved.unitData[^1].currentEnemyTargetState = EnemyTargetState.Trap)
+            .Oil(2, 2)
+            .Barrel(3, 2)
+            .Barrel(2, 1)
             .Barrel(1, 1)
-            .Barrel(0, 1)
-            .Barrel(0, 3)
-            .StoneWall(0, 3, Right)
             .Start();
         var trapper = game.Foe;
 

@@ -85,7 +85,7 @@ public sealed partial class HexTile : Component
     public void AddWall(HexTileDir side, Walltype type)
     {
         wallPositions.Add(side);
-        wallTypes.ReplaceAt((int)side, type);
+        wallTypes[(int)side] = type;
     }
 
     /// <summary>Brings the wall props in line with <see cref="wallPositions"/>, with no show of breaking.</summary>

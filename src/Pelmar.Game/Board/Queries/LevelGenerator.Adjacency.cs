@@ -12,10 +12,6 @@ public sealed partial class LevelGenerator
 
     public bool HasAdjacentHexTiles(HexTile hexTileToLookFrom) => GetAdjacentHexTiles(hexTileToLookFrom).Count > 0;
 
-    /// <summary>The empty neighbours, whatever walls lie between.</summary>
-    public List<HexTile> GetFreeAdjacentHexTiles(HexTile hexTileToLookFrom) =>
-        Neighbours(hexTileToLookFrom, (tile, _) => tile.IsEmpty);
-
     /// <summary>The neighbours with no wall of any kind between.</summary>
     public List<HexTile> GetNonBlockedAdjacentHexTiles(HexTile hexTileToLookFrom) =>
         Neighbours(hexTileToLookFrom, (tile, side) => !hexTileToLookFrom.IsWalledFrom(tile, side));
@@ -37,10 +33,6 @@ public sealed partial class LevelGenerator
 
     public List<Unit> GetUnitsOnNonBlockedAdjacentHexTiles(HexTile hexTileToLookFrom) =>
         Occupants(GetNonBlockedAdjacentHexTiles(hexTileToLookFrom));
-
-    /// <summary>The units around a unit, whatever walls lie between.</summary>
-    public List<Unit> GetAdjacentUnits(Unit unitToSearchFrom) =>
-        Occupants(GetAdjacentHexTiles(TileAt(unitToSearchFrom.x, unitToSearchFrom.y)));
 
     /// <summary>The two tiles beside a shotgun's aim, unless a stone wall shields them.</summary>
     public List<HexTile> GetAdditionalShotGunTargetTiles(HexTile unitCurrentTile, HexTileDir targetDirToAttack) =>

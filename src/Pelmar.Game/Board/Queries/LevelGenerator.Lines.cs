@@ -32,12 +32,6 @@ public sealed partial class LevelGenerator
         int maxDistance
     ) => [.. Line(hexTileToLookFrom, dir, maxDistance)];
 
-    public List<HexTile> GetHexTilesLineOfSightWithMinAndMaxDistance(
-        HexTile hexTileToLookFrom,
-        int minDistance,
-        int maxDistance
-    ) => AllWays(dir => Line(hexTileToLookFrom, dir, maxDistance).Skip(minDistance));
-
     /// <summary>A line up to the first wall, through any unit.</summary>
     public List<HexTile> GetHexTilesNonBlockedLineOfSightWithMinDistanceAndMaxDistanceAndDir(
         HexTile hexTileToLookFrom,
@@ -53,12 +47,6 @@ public sealed partial class LevelGenerator
         int minDistance,
         int maxDistance
     ) => [.. OpenLine(hexTileToLookFrom, dir, minDistance, maxDistance).Until(LineStops.Preview)];
-
-    public List<HexTile> GetNonBlockedHexTilesWithLineOfSightWithMinDistanceAndMaxDistanceForPreview(
-        HexTile hexTileToLookFrom,
-        int minDistance,
-        int maxDistance
-    ) => AllWays(dir => OpenLine(hexTileToLookFrom, dir, minDistance, maxDistance).Until(LineStops.Preview));
 
     /// <summary>As the preview lines, but the boss also looks through barrels.</summary>
     public List<HexTile> GetNonBlockedHexTilesWithLineOfSightWithMinDistanceAndMaxDistanceForOilBoss(
