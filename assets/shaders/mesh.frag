@@ -4,7 +4,7 @@ uniform vec4 finish;
 
 in vec4 inShade;
 in vec3 sunAdds;
-in vec3 shadowPoint;
+in vec4 inSunView;
 #ifdef DISSOLVING
 in vec3 worldPoint;
 #endif
@@ -14,30 +14,30 @@ in vec2 uv;
 
 out vec4 result;
 
-float sunlit(float x, float y)
+float sunlit(vec3 point, float x, float y)
 {
-    return textureLod(shadowMap, shadowPoint + vec3(vec2(x, y) * sunLight.w, 0), 0.0);
+    return textureLod(shadowMap, point + vec3(vec2(x, y) * sunLight.w, 0), 0.0);
 }
 
 float sunVisibility()
 {
-#if defined(UNLIT)
-    return 0.0;
-#else
+    vec3 point = inSunView.xyz * (0.5 / inSunView.w) + 0.5;
 #ifdef SOFTWARE
-    float lit = textureLod(shadowMap, shadowPoint, 0.0);
+    float lit = (sunlit(point, 0.45, 0.45) + sunlit(point, -0.45, -0.45)) / 2.0;
 #else
-    float lit = (sunlit(0.9, 0.4) + sunlit(-0.4, 0.9) + sunlit(-0.9, -0.4) + sunlit(0.4, -0.9)) / 4.0;
+    float lit = (sunlit(point, 0.9, 0.4) + sunlit(point, -0.4, 0.9) + sunlit(point, -0.9, -0.4) + sunlit(point, 0.4, -0.9)) / 4.0;
 #endif
     // Shadows fade out towards the edge of the map.
-    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    vec2 fromCentre = abs(point.xy - 0.5);
     return max(lit, min(max(fromCentre.x, fromCentre.y) * 50.0 - 24.0, 1.0));
-#endif
 }
 
 void main()
 {
-    result = inShade + vec4(sunAdds * sunVisibility(), 0);
+    result = inShade;
+#ifndef UNLIT
+    result.rgb += sunAdds * sunVisibility();
+#endif
 
 #ifdef TEXTURED
     result *= texture(picture, uv);

@@ -38,7 +38,7 @@ uniform mat4 textureMatrix;
 
 out vec4 inShade;
 out vec3 sunAdds;
-out vec3 shadowPoint;
+out vec4 inSunView;
 #ifdef DISSOLVING
 out vec3 worldPoint;
 #endif
@@ -99,7 +99,8 @@ void main()
     sunAdds = (sqrt(shade + direct) - sqrt(shade)) * (1.0 - haze) * paint.a;
 
     // Looking the shadow up a little off the surface keeps it from shading itself.
-    shadowPoint = (sunViewProjection * vec4(point + normal * toSun.w * 1.8, 1)).xyz * 0.5 + 0.5;
+    inSunView = sunViewProjection * vec4(point, 1);
+    inSunView += sunViewProjection * vec4(normal, 0) * (toSun.w * 1.6 * min(inSunView.w * inSunView.w, 5.0));
 #ifdef DISSOLVING
     worldPoint = point;
 #endif

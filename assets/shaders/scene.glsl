@@ -5,7 +5,7 @@ layout(std140) uniform Scene
     mat4 viewProjection;
     mat4 sunViewProjection;
     vec4 eye;       // w: seconds
-    vec4 toSun;     // w: the width of a shadow texel in the world
+    vec4 toSun;     // w: the width of the finest shadow texel in the world
     vec4 sunLight;  // w: the width of a shadow texel in the map
     vec4 ambient;   // w: the number of lamps
     vec4 fog;

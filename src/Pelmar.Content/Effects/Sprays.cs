@@ -89,9 +89,10 @@ public static class Sprays
         Mesh = ParticleShapes.Coals,
         Material = Shining,
         Facing = ParticleFacing.Upright,
-        Gravity = -0.008f,
+        // Each sinks a hair, so that the newest lies on top.
+        Gravity = 0.004f,
         Lifetime = 1.6f,
-        SizeOverLife = new((0, 0.6f), (0.15f, 1), (0.75f, 1), (1, 0)),
+        SizeOverLife = new((0, 0.9f), (0.4f, 1), (0.75f, 0.95f), (1, 0)),
     };
 
     public static readonly ParticleStyle Sparks = new()

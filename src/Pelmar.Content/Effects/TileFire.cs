@@ -9,8 +9,8 @@ public static class TileFire
         {
             Rate = 1.2f,
             Burst = 1,
-            Offset = new(0, 0.063f, 0),
-            Size = 1.75f,
+            Offset = new(0, 0.066f, 0),
+            Size = 1.65f,
         },
         Sprays.Flames with
         {

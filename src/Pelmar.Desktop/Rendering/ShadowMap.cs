@@ -6,7 +6,10 @@ namespace Pelmar.Desktop.Rendering;
 internal sealed class ShadowMap
 {
     private const float Depth = 120;
-    private const float WidthStep = 4;
+    private const float Margin = 1.06f;
+
+    /// <summary>By how much a texel at the far edge is wider than one at the near edge.</summary>
+    private const float Keystone = 1.5f;
 
     // The heights between which things stand and shadows fall.
     private static readonly float[] Levels = [-0.5f, 3];
@@ -17,7 +20,7 @@ internal sealed class ShadowMap
     public unsafe ShadowMap(Gpu gpu)
     {
         gl = gpu.Gl;
-        Resolution = gpu.IsSoftware ? 2048u : 4096u;
+        Resolution = gpu.IsSoftware ? 1792u : 3072u;
 
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
@@ -25,12 +28,12 @@ internal sealed class ShadowMap
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.DepthComponent16,
+            InternalFormat.DepthComponent32f,
             Resolution,
             Resolution,
             0,
             GLEnum.DepthComponent,
-            GLEnum.UnsignedShort,
+            GLEnum.Float,
             null
         );
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
@@ -47,31 +50,38 @@ internal sealed class ShadowMap
 
     public uint Resolution { get; }
 
-    /// <summary>The sun's view of what the camera sees up to a distance, and the width of one texel in the world.</summary>
+    /// <summary>
+    /// The sun's view of what the camera sees up to a distance, and the width in the world of its finest texels. The
+    /// view is keystoned, so that the ground near the camera gets the most texels, as it gets the most pixels.
+    /// </summary>
     public (Matrix4x4 ViewProjection, float TexelWidth) Fit(in View view, Vector3 sunDirection, float distance)
     {
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(sunDirection)));
-        var seen = new Bounds(new(float.MaxValue), new(float.MinValue));
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var ray = view.RayThrough(new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1));
-            foreach (var level in Levels)
-            {
-                var reach =
-                    view.Eye.Y <= level ? 0
-                    : ray.Y < 0 ? Math.Min((level - view.Eye.Y) / ray.Y, distance)
-                    : distance;
-                seen = seen.Including(Vector3.Transform(view.Eye + ray * reach, toSunSpace));
-            }
-        }
+        Span<Vector3> corners = stackalloc Vector3[4 * Levels.Length];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Reach(
+                view.Eye,
+                view.RayThrough(new(i % 2 * 2 - 1, i / 2 % 2 * 2 - 1)),
+                Levels[i / 4],
+                distance
+            );
 
-        // Whole steps of size and whole texels of place keep the edges from crawling as the camera moves.
-        var size = Vector2.Round(seen.Size.AsVector2() / WidthStep + Vector2.One) * WidthStep;
-        var texel = size / Resolution;
-        var centre = new Vector3(Vector2.Round(seen.Center.AsVector2() / texel) * texel, seen.Center.Z);
+        var ahead = view.Rotation.Turn(Vector3.UnitZ + Vector3.UnitY / 10) with { Y = 0 };
+        var toSunSpace =
+            Matrix4x4.CreateTranslation(-view.Eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(sunDirection, ahead)));
+
+        var seen = Around(corners, toSunSpace);
+        var keystoned =
+            toSunSpace
+            * Matrix4x4.CreateTranslation(0, -seen.Min.Y, -seen.Center.Z)
+            * (Matrix4x4.Identity with { M24 = Keystone / seen.Size.Y });
+
+        var fitted = Around(corners, keystoned);
+        var size = fitted.Size * Margin;
         var projection =
-            Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 2 / Depth);
-        return (toSunSpace * projection, Math.Max(texel.X, texel.Y));
+            Matrix4x4.CreateTranslation(-fitted.Center with { Z = 0 })
+            * Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 2 / Depth);
+        return (keystoned * projection, Math.Max(size.X, size.Y) / Resolution);
     }
 
     public void DrawInto()
@@ -79,5 +89,20 @@ internal sealed class ShadowMap
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Resolution, Resolution);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Where a ray comes down to a height, or ends without having done so.</summary>
+    private static Vector3 Reach(Vector3 eye, Vector3 ray, float level, float distance) =>
+        eye.Y <= level ? eye : eye + ray * (ray.Y < 0 ? Math.Min((level - eye.Y) / ray.Y, distance) : distance);
+
+    private static Bounds Around(ReadOnlySpan<Vector3> points, in Matrix4x4 projection)
+    {
+        var bounds = new Bounds(new(float.MaxValue), new(float.MinValue));
+        foreach (var point in points)
+        {
+            var projected = Vector4.Transform(point, projection);
+            bounds = bounds.Including(projected.AsVector3() / projected.W);
+        }
+        return bounds;
     }
 }

@@ -6,6 +6,7 @@ namespace Pelmar.Platform.Particles;
 public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 {
     private const float PrewarmStep = 0.1f;
+    private const float GoldenAngle = 137.5f;
 
     // Particles have a source of their own, so that showing them never changes what the game draws.
     private static readonly Random Source = new(1);
@@ -14,6 +15,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     private bool hasBegun;
     private float elapsed;
     private float owed;
+    private float bearing = Source.Next(360);
 
     public ParticleStyle Style { get; } = style;
 
@@ -135,8 +137,10 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     private Vector3 DrawHeading()
     {
+        // Going round by the golden angle leaves neither gaps nor clumps, however few particles there are.
+        bearing = (bearing + GoldenAngle) % 360;
         var forward = Vector3.Normalize(Style.Direction);
-        var side = Vector3.Normalize(Vector3.Cross(forward, DrawInCube()));
+        var side = (Rotations.Look(forward) * Rotations.Euler(0, 0, bearing)).Turn(Vector3.UnitX);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Style.Spread.Draw(Source)));
         return forward * cos + side * sin;
     }
