@@ -7,8 +7,7 @@ public static class AchievementScreen
     {
         var frame = new MenuFrame(Term.ButtonAchievements, 1150, 1380);
         var close = frame.AddCloseButton();
-        var list = frame.Panel.AddList(1000, 1160, spacing: 8);
-        list.Holder().At(0, -30);
+        var list = frame.Panel.AddList(1000, 1160, spacing: 8).At(0, -30);
         return frame.Finish(
             new AchievementMenuController
             {

@@ -9,13 +9,13 @@ public static class LeaderboardScreens
     {
         var frame = new MenuFrame(Term.ButtonLeaderboard, ScoreRows.PosterWidth, 1340);
         frame.AddCloseButton();
-        var tabRow = frame.Panel.AddRow(20).At(0, 470);
+        var tabRow = frame.Panel.AddRow(20).At(0, 460);
         var tabs = Array.ConvertAll(TabTerms, term => tabRow.AddButton(term, term, 325, height: 105));
 
         var (list, status) = frame.Panel.AddScoreList(700);
-        list.Holder().At(0, 35);
-        frame.Panel.AddTerm(Term.ResultMenuYourRank, TextStyles.Heading, 900, 70).At(0, -375);
-        var own = frame.Panel.Child("own").Sized(900, 120).At(0, -490);
+        list.At(0, 35);
+        frame.Panel.AddTerm(Term.ResultMenuYourRank, TextStyles.Heading, 900, 70).At(0, -380);
+        var own = frame.Panel.Child("own").Sized(900, 120).At(0, -500);
 
         var menu = frame.Finish(
             new HighscoreMenuController

@@ -29,7 +29,7 @@ public sealed class MenuFrame
         };
         var poster = body.AddPoster(width, height);
         Title = poster.AddRibbon(titleTerm, width - 230);
-        Title.Holder().At(Anchor.Top, 0, -30);
+
         Panel = poster.Child("panel").Stretched();
     }
 
@@ -43,7 +43,7 @@ public sealed class MenuFrame
     /// <summary>Puts a round close button on the poster's corner. Its caption is what a sub-menu turns into a back arrow.</summary>
     public Button AddCloseButton()
     {
-        closeButton = Panel.AddIconButton("closeButton", null, 120).At(Anchor.TopRight, -42, -30);
+        closeButton = Panel.AddIconButton("closeButton", null, 120).At(Anchor.TopRight, -42, -36);
         closeButton.Caption().Style = TextStyles.Sign with { Size = 72 };
         closeButton.Caption().Text = "×";
         return closeButton;

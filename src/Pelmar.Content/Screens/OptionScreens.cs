@@ -105,8 +105,7 @@ public static class OptionScreens
     {
         var frame = new MenuFrame(Term.ButtonInfo, 1150, 1380);
         frame.AddCloseButton();
-        var list = frame.Panel.AddList(1000, 1160, spacing: 30);
-        list.Holder().At(0, -30);
+        var list = frame.Panel.AddList(1000, 1160, spacing: 30).At(0, -30);
         foreach (var term in (string[])[Term.InfoRules, Term.InfoControls, Term.InfoCredits])
         {
             if (list.Content.Children.Count > 0)

@@ -4,7 +4,7 @@ namespace Pelmar.Content.Screens;
 public static class ProgressLine
 {
     private const int Stages = 7;
-    private const float StageGap = 180;
+    private const float StageGap = 176;
     private const float Length = (Stages - 1) * StageGap;
 
     /// <summary>What is sketched beside the trail at each stage but the last.</summary>
@@ -24,9 +24,9 @@ public static class ProgressLine
         root.Add(new FitToCanvas { Room = new Vector2(900, 1600) });
         root.AddSunburst(3100);
         var map = root.AddPoster(760, 1460).At(0, -20);
-        map.AddRibbon(Term.ProgressTitle, 640).Holder().At(Anchor.Top, 0, -30);
+        map.AddRibbon(Term.ProgressTitle, 640);
 
-        var trail = map.Child("trail").At(0, -40);
+        var trail = map.Child("trail").At(0, -60);
         trail.AddPicture("sliderGroove", 44, Length + 44);
         var line = trail.Child("line").Sized(18, 0).At(0, -Length / 2);
         line.Pivot = Anchor.Bottom;

@@ -21,8 +21,7 @@ public static class RunScreens
     public static DailyMutatorMenuController DailyMutators()
     {
         var frame = new MenuFrame(Term.DailyMutatorsTitle, 1080, 1080);
-        var list = frame.Panel.AddList(920, 672);
-        list.Holder().At(0, 70);
+        var list = frame.Panel.AddList(920, 672).At(0, 70);
 
         var buttons = frame.AddButtonRow();
         var menu = frame.Finish(new DailyMutatorMenuController { parts = frame.Parts, rows = new(list, MutatorRow) });
@@ -60,7 +59,9 @@ public static class RunScreens
     {
         var row = new RectNode("Row").Sized(870, 200).Add(new Image(Atlases.Get("note"))).Rect;
         var icon = row.AddIcon(null, 110, Palette.Wood).At(Anchor.Left, 94, 2);
-        var text = row.AddText("", TextStyles.Body).Stretched(180, 20, 36, 24).Aligned(TextAlignment.Left);
+        var text = row.AddText("", TextStyles.Body with { Size = 40 })
+            .Stretched(180, 20, 36, 24)
+            .Aligned(TextAlignment.Left);
         return row.Add(new DailyMutatorItemController { icon = icon, descText = text });
     }
 

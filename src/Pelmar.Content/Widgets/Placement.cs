@@ -75,9 +75,6 @@ public static class Placement
         }
     }
 
-    /// <summary>What a widget's part lies in: a list's well, or a title's ribbon. That is the thing to place.</summary>
-    public static RectNode Holder(this RectComponent part) => (RectNode)part.Node.Parent!;
-
     public static T Tinted<T>(this T item, Color color)
         where T : ITinted
     {

@@ -48,6 +48,7 @@ public abstract class Menu : Component
         if (AnswersBackKey)
             AndroidBackButtonController.Instance.openMenus.Add(Node);
 
+        Focus.Clear();
         GamePadManager.Instance.HideArrow();
         UIUtility.ToggleButtons(false, Tags.Button);
         AudioManager.Play(SoundEvent.MenuOpen);
@@ -103,10 +104,14 @@ public abstract class Menu : Component
 
     protected virtual IEnumerator<Wait> CoDisappear() => parts.CoPopOut();
 
+    /// <summary>An open menu that was hidden for a while comes back.</summary>
     protected override void OnEnable()
     {
-        if (IsOpen)
-            Block();
+        if (!IsOpen)
+            return;
+
+        Block();
+        GamePadManager.Instance.EnableMenuButtons(this);
     }
 
     protected override void OnDisable() => Unblock();

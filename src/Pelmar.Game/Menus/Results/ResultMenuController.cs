@@ -67,6 +67,7 @@ public sealed class ResultMenuController : Menu
 
         if (!result.IsFinal && result.CountsForDaily)
         {
+            LoadManager.Instance.DisplayWaitOverlay();
             result.CompleteDailyGame(_ => FinishQuit());
             return;
         }

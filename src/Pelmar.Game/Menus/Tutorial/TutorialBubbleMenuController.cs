@@ -40,6 +40,10 @@ public sealed class TutorialBubbleMenuController : Component
     )
     {
         UIUtility.PutOnCanvas(Node);
+
+        // A lesson goes on behind the pause menu, while a tooltip belongs to whatever is in front.
+        if (menuType == MenuType.tutorial)
+            Node.SiblingIndex = 0;
         isRemoving = false;
         closeAreaButton.Node.IsActive = !disableCloseButton;
         continueHint.IsActive = !disableCloseButton;
@@ -92,7 +96,7 @@ public sealed class TutorialBubbleMenuController : Component
         Pool.Despawn(Node);
     }
 
-    // The pad may be picked up, or a menu closed, at any moment, so the bubble claims the selection whenever it is free.
+    // The pad may be picked up, or a menu closed, at any moment, so the bubble takes the focus whenever it is free.
     protected override void Update()
     {
         if (CanBeConfirmed && !Menu.AnyOpen && !closeAreaButton.IsSelected)
