@@ -70,6 +70,7 @@ public sealed class ThreatTests
     public void Resting_the_pointer_on_an_enemy_shows_its_threat_alone()
     {
         using var game = Field.Enemy(Axe, 2, 2).Aiming(Left, 1, 2).Enemy(Axe, 5, 2).Aiming(Left, 4, 2).Start();
+        game.Host.Send(new MouseMoved(Vector2.Zero));
         game.Host.Pass(1);
 
         game.Host.Send(new MouseMoved(game.Driver.Reveal(game.Tile(2, 2))));

@@ -18,11 +18,14 @@ public sealed class Playthrough(RunChoice run, Bot bot)
 
     public Action<TracedAction>? Trace { get; init; }
 
+    /// <summary>A server to share with other runs. Starting one takes longer than playing a short run.</summary>
+    public IWeb? Network { get; init; }
+
     private GameController Game => driver.Game;
 
     public RunReport Play()
     {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost { Network = Network };
         try
         {
             driver = GameDriver.StartRun(run, host);

@@ -24,6 +24,8 @@ public static class PlayVerb
             : throw new UsageException("--from-stage must lie between 1 and 7.");
         using var trace = options["--trace"] is { } path ? File.CreateText(path) : null;
 
+        using var server = new LoopbackWeb(() => Engine.Host.UtcNow);
+
         var recentLog = new ConcurrentQueue<string>();
         Log.Written += entry =>
         {
@@ -39,6 +41,7 @@ public static class PlayVerb
             var report = new Playthrough(run, newBot(run.Seed))
             {
                 FromStage = fromStage,
+                Network = server,
                 Trace = trace is null ? null : action => trace.WriteLine(Line(action)),
             }.Play();
 

@@ -7,9 +7,10 @@ public static class SnapshotVerb
 {
     public static int Run(Options options)
     {
+        using var server = new LoopbackWeb(() => Engine.Host.UtcNow);
         foreach (var run in options.Runs())
         {
-            using var driver = GameDriver.StartRun(run);
+            using var driver = GameDriver.StartRun(run, new() { Network = server });
             Console.WriteLine(Json.Write(driver.Snapshot()));
             while (driver.Game.HasNextStage)
             {
