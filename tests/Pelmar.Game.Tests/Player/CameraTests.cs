@@ -35,8 +35,10 @@ public class CameraTests
         Assert.InRange(game.Rig.Position.X, 6, 12);
     }
 
-    [Fact]
-    public void Twisting_two_fingers_turns_the_board_with_them_and_snaps()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Twisting_two_fingers_turns_the_board_with_them_at_any_frame_rate(int stepsBetweenReports)
     {
         using var game = Field().Loaded(HexTileDir.Right).Start();
         var turns = 0;
@@ -46,10 +48,13 @@ public class CameraTests
         game.Finger(0, TouchPhase.Began, Centre - Arm(0));
         game.Finger(1, TouchPhase.Began, Centre + Arm(0));
         for (var degrees = 1; degrees <= 30; degrees++)
+        {
+            game.Host.Step(stepsBetweenReports);
             game.Host.Send(
                 new FingerChanged(0, TouchPhase.Moved, Centre - Arm(degrees)),
                 new FingerChanged(1, TouchPhase.Moved, Centre + Arm(degrees))
             );
+        }
         Assert.False(game.Rig.hasSnapped);
         game.Finger(0, TouchPhase.Ended, Centre - Arm(30));
         game.Finger(1, TouchPhase.Ended, Centre + Arm(30));

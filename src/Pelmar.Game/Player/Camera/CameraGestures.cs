@@ -14,10 +14,13 @@ public sealed class CameraGestures : Component
     private const float MouseTurnDegrees = 220;
 
     /// <summary>Less than this many degrees in a step is the wobble of a pinch, not a twist.</summary>
-    private const float MinTurnAngle = 0.25f;
+    private const float MinTurnAngle = 0.05f;
 
     /// <summary>The share of its speed that a turn or a zoom keeps from step to step.</summary>
     private const float Inertia = 0.9f;
+
+    /// <summary>The weight of the latest step in the fingers' speed. Slow frames leave most steps without any movement.</summary>
+    private const float Smoothing = 0.2f;
     private const float SlowestTurn = 0.1f;
     private const float SlowestZoom = 0.001f;
 
@@ -42,7 +45,11 @@ public sealed class CameraGestures : Component
     protected override void Update()
     {
         if (Touches.Count == 2 && !pointer.StartedOverUI)
-            ReadTwoFingers(Touches.All[0], Touches.All[1]);
+        {
+            FollowTwoFingers(Touches.All[0], Touches.All[1]);
+            return;
+        }
+
         ReadMouse();
         Turn();
         Zoom();
@@ -65,17 +72,20 @@ public sealed class CameraGestures : Component
             TutorialEvents.OnCameraMoveCompleted?.Invoke();
     }
 
-    private void ReadTwoFingers(Touch first, Touch second)
+    private void FollowTwoFingers(Touch first, Touch second)
     {
-        isTurning = rig.TurnBy(0);
         var span = second.Position - first.Position;
         var before = span - (second.Delta - first.Delta);
-
         var twist = Rotations.Delta(Heading(before), Heading(span));
-        if (MathF.Abs(twist) > MinTurnAngle)
-            turnVelocity = twist * PinchTurnRatio;
-        if (span.Length() - before.Length() is not 0 and var spread)
-            zoomVelocity = spread * PinchZoomRatio;
+
+        var turn = MathF.Abs(twist) > MinTurnAngle ? twist * PinchTurnRatio : 0;
+        isTurning = rig.TurnBy(turn);
+        turnVelocity = float.Lerp(turnVelocity, turn, Smoothing);
+
+        var zoom = (span.Length() - before.Length()) * PinchZoomRatio;
+        if (rig.TakesInput)
+            rig.ZoomCamera(zoom);
+        zoomVelocity = float.Lerp(zoomVelocity, zoom, Smoothing);
     }
 
     private void ReadMouse()

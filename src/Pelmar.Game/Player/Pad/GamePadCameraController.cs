@@ -7,7 +7,7 @@ public sealed class GamePadCameraController : Component
     private const float StickRotationSpeed = 100;
     private const float SlowestTurn = 20;
     private const float TurnDecay = 8;
-    private const float CameraMoveSpeed = 40;
+    private const float CameraMoveSpeed = 28;
     private const float TriggerZoomSpeed = 10;
     private const float SlowestZoom = 6;
     private const float ZoomDecay = 0.9f;
