@@ -95,12 +95,12 @@ public static class BossMoves
 
     private static Keyframe[] Dive(Stance from, float start)
     {
-        var arrow = from.Hands(0.5f, 0.85f, 0.1f).Stretch(1.15f);
+        var arrow = from.Hands(0.5f, 0.85f, 0.1f).Stretch(1.08f);
         return
         [
             from.At(start),
             from.Lean(14).Stretch(0.72f).Hands(0.9f, -0.2f, 0).At(start + 0.22f),
-            Sunk(arrow, -0.2f).At(start + 0.48f, Ease.OutQuad),
+            Sunk(arrow, 0.35f).At(start + 0.48f, Ease.OutQuad),
             Sunk(arrow, DiveDepth * 1.25f).At(start + 0.9f, Ease.InQuad),
         ];
     }

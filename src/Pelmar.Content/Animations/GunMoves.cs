@@ -31,7 +31,7 @@ public static class GunMoves
     public static AnimationSet Shotgun(Physique physique)
     {
         var ready = physique.Stand.Right(0.02f, -0.55f, 0.68f).Point(-20, -66).TwoHanded(0.62f).Legs(0, 0, 9);
-        var aim = ready.Lean(9, 38).Right(-0.35f, -0.35f, 0.85f).Point(0).TwoHanded(0.42f).Legs(20, -18, 12);
+        var aim = ready.Lean(9, 38).Right(-0.47f, -0.3f, 0.85f).Point(0).TwoHanded(0.42f).Legs(20, -18, 12);
         return Shooter(
             ready,
             aim,

@@ -28,7 +28,7 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
             mainCamera = camera,
             cameraBackgroundColorGradient = ByHour(night: 0x0F1433, dawn: 0x6C78B4, day: 0x4F9AD6, dusk: 0x554A8C),
             directionalLight = root.Child("Sun").Add(new Light(LightKind.Sun)),
-            lightColor = ByHour(night: 0x7C8CD8, dawn: 0xFFC8A0, day: 0xFFEFD0, dusk: 0xFFAA68),
+            lightColor = ByHour(night: 0x7C8CD8, dawn: 0xFFC8A0, day: 0xFFEFD0, dusk: 0xFFC48C),
             lightIntensity = ByHour(night: 0.4f, day: 1),
             atmosphere = root.Add(
                 new Atmosphere
@@ -38,12 +38,12 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
                     Vignette = 0.35f,
                 }
             ),
-            ambientLightColor = ByHour(night: 0x3C4274, dawn: 0x9A88A8, day: 0xB8AEBC, dusk: 0x94789C),
+            ambientLightColor = ByHour(night: 0x3C4274, dawn: 0x9A88A8, day: 0xB8AEBC, dusk: 0x8C84B4),
             fogColorGradient = ByHour(night: 0x30346A, dawn: 0xF8BCA0, day: 0xF2D4AC, dusk: 0xFA9860),
             flickerLight = firelight.Node.Add(new FlickerLight { flickerLight = firelight }),
             fireLightRange = ByHour(night: 8, day: 4),
-            fireBaseIntensity = ByHour(night: 1.7f, day: 0.6f),
-            flickerAmount = ByHour(night: 0.3f, day: 0.1f),
+            fireBaseIntensity = ByHour(night: 1.6f, day: 0.35f),
+            flickerAmount = ByHour(night: 0.3f, day: 0.06f),
             flickerSpeed = ByHour(night: 0.11f, day: 0.14f),
             particleSystems =
             [
@@ -58,6 +58,7 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
                     )
                 ),
             ],
+            // The cycle fades one picture in and out with the night, and that is the moon.
             logoLine = moon,
             logoLineAlpha = ByHour(night: 1f, day: 0),
         };
@@ -120,7 +121,7 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
     }
 
     private static Curve ByHour(float night, float day) =>
-        new((4.5f / 24, night), (7f / 24, day), (18f / 24, day), (20f / 24, night));
+        new((4.5f / 24, night), (7f / 24, day), (18.5f / 24, day), (20f / 24, night));
 
     /// <summary>Keeps the camp clear of the menu, which lies to the left in landscape and above and below in portrait.</summary>
     private sealed class Framing : Component

@@ -74,7 +74,7 @@ public sealed class Hero : Character
             (row, column) =>
                 row switch
                 {
-                    0 => column % 2 == 0 ? Cream : Gold,
+                    0 => column % 2 == 0 ? Gold : Cream,
                     2 => column % 2 == 0 ? Cream : deep,
                     _ => Teal,
                 },

@@ -8,7 +8,7 @@ public static class Heads
     public static readonly Vector3 EyeLevel = new(0, 0.335f, 0.275f);
 
     /// <summary>Where a hat sits.</summary>
-    public static readonly Vector3 Crown = new(0, 0.53f, -0.02f);
+    public static readonly Vector3 Crown = new(0, 0.545f, -0.025f);
 
     /// <summary>A bare head with its ears. A <paramref name="jaw"/> of 1 is as wide as the temples.</summary>
     public static MeshBuilder Skull(this MeshBuilder m, Color skin, float jaw = 0.9f, Color? stubble = null) =>
@@ -28,8 +28,9 @@ public static class Heads
             color,
             new(nape, 0.28f, 0.13f, -0.17f),
             new(nape + 0.12f, 0.35f, 0.15f, -0.17f),
-            new(0.5f, 0.355f, 0.22f, -0.09f),
-            new(0.61f, 0.24f, 0.2f, -0.02f)
+            new(0.42f, 0.355f, 0.22f, -0.09f),
+            new(0.485f, 0.34f, 0.23f, -0.06f),
+            new(0.61f, 0.228f, 0.2f)
         );
 
     public static MeshBuilder Nose(this MeshBuilder m, Color color, float width = 0.06f, float length = 0.075f) =>
