@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Pelmar.Desktop.Devices;
 
 /// <summary>Opens game pads as they are plugged in and reports them all as one.</summary>
-internal sealed unsafe class Pads
+public sealed unsafe class Pads
 {
     private const float TriggerPressedAt = 0.6f;
     private const float TriggerReleasedAt = 0.4f;
