@@ -68,6 +68,7 @@ public sealed partial class GameController
         hexTilesWithUnitsThatDiedLastTurn.Add(enemy.currentTile);
         enemy.Play(UnitVoices.Death(enemy, blow.IsFire));
         enemy.StopLoopingSounds();
+        enemyAIController.RemoveFuse(enemy);
     }
 
     private IEnumerator<Wait> CoHeroDies(Blow blow)

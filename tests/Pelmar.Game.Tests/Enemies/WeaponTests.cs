@@ -153,6 +153,23 @@ public sealed class WeaponTests
         Assert.Equal(targetX is null ? 0 : 1, game.Rules.enemyAIController.currentThrowPreviews.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kamikaze_that_dies_or_is_reused_leaves_no_sparks_on_its_pooled_figure(bool dies)
+    {
+        using var game = Field.Enemy(Explosive, 0, 2, lit => lit.suiciderIsActivated = true).Start();
+        var (kamikaze, hand) = (game.Foe, game.Foe.unitUI.characterAnimationController!.item);
+        Assert.NotNull(hand.FindChild("fuse1"));
+
+        if (dies)
+            game.Run(game.Rules.CoAttackUnit(kamikaze));
+        else
+            kamikaze.Setup(UnitType.enemy, Axe, 99);
+
+        Assert.Null(hand.FindChild("fuse1"));
+    }
+
     [Fact]
     public void A_lasso_drags_the_hero_in_stunned_and_then_forgets_him()
     {

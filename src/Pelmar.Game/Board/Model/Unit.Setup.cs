@@ -55,6 +55,8 @@ public sealed partial class Unit
 
     private void ForgetExplosives()
     {
+        if (suiciderIsActivated)
+            GameController.Instance.enemyAIController.RemoveFuse(this);
         activeDynamite = null;
         dynamitSpawner = null;
         dynamiteTimer = 0;
