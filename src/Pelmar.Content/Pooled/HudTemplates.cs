@@ -44,7 +44,7 @@ public static class HudTemplates
     private static HeartFloaterController HeartFloater()
     {
         var root = new RectNode(Templates.HeartFloater);
-        return root.Add(new HeartFloaterController { floaterIcon = root.AddIcon("floatingHeart", 90) });
+        return root.Add(new HeartFloaterController { floaterIcon = root.AddIcon("heart", 110, Palette.Teal) });
     }
 
     private static BossHealthFloater BossHealthFloater()
@@ -54,7 +54,7 @@ public static class HudTemplates
             new BossHealthFloater
             {
                 heartText = root.AddText("", TextStyles.Hud with { Color = Palette.Danger }),
-                part = root.AddIcon("floatingHeart", 52, Palette.Danger),
+                part = root.AddIcon("heart", 60, Palette.Danger),
             }
         );
     }

@@ -40,6 +40,7 @@ public static class AppScreens
             .At(0, 55);
         var status = frame.Panel.AddText("", TextStyles.Small, TextWidth, 130).At(0, -258);
         var send = frame.AddButtonRow().AddButton("sendButton", Term.ButtonReport, 460, ButtonLook.Brass);
+        description.LeadsPadTo(send);
 
         var menu = frame.Finish(
             new BugReportMenuController
@@ -62,6 +63,7 @@ public static class AppScreens
         frame.Panel.AddTerm(Term.ReportDebug, TextStyles.Body, TextWidth, 120).At(0, 230);
         var note = frame.Panel.AddTextField("input", Term.ReportPlaceholder, TextWidth, 320, LongestNote).At(0, -10);
         var send = frame.AddButtonRow().AddButton("debugButton", Term.ButtonReport, 460, ButtonLook.Brass);
+        note.LeadsPadTo(send);
 
         var menu = frame.Finish(
             new DebugMenuController

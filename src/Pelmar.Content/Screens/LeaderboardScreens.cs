@@ -76,6 +76,7 @@ public static class LeaderboardScreens
         cancel.OnClick(menu.Close);
         ok.OnClick(menu.Confirm);
         field.Submitted += menu.Confirm;
+        field.LeadsPadTo(ok);
         return menu;
     }
 }

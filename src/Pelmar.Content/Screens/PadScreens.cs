@@ -18,6 +18,9 @@ public static class PadScreens
         scene.Child("Orientation").Add(new OrientationManager());
     }
 
+    public static void LeadsPadTo(this TextField field, Button button) =>
+        field.Node.Add(new ControllerNavigableInputField { inputField = field, targetButton = button });
+
     public static GamePadManualMenuController Manual()
     {
         var frame = new MenuFrame(Term.GamePadHeadline, 960, 1120);

@@ -1,3 +1,4 @@
+using Pelmar.Content.Screens;
 using Pelmar.Playtest.Driving;
 using static Pelmar.Game.Board.HexTileDir;
 using static Pelmar.Game.Tests.Player.Handling;
@@ -28,6 +29,21 @@ public class GamePadTests
         Assert.Equal(1, Preferences.GetFloat(Pref.GamePadEnabled));
         Press(host, PadButton.East);
         Assert.Equal("PlayButton", Focus.Selected?.Node.Name);
+    }
+
+    [Fact]
+    public void Confirming_in_the_name_field_moves_on_to_its_button()
+    {
+        using var driver = new GameDriver(new());
+        driver.PickUpPad();
+        LeaderboardScreens.Username().Display();
+        driver.Host.Pass(1.4f);
+
+        Press(driver.Host, PadButton.Up);
+        Assert.IsType<TextField>(Focus.Selected);
+        Press(driver.Host, PadButton.South);
+
+        Assert.Equal("okButton", Focus.Selected?.Node.Name);
     }
 
     [Fact]

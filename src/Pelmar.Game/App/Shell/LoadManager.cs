@@ -86,7 +86,6 @@ public sealed class LoadManager : Singleton<LoadManager>
         if (!startsPuzzle)
             HideOverlay();
 
-        AndroidBackButtonController.Instance.openMenus.Clear();
         AudioManager.Instance.StopAllSoundEvents();
         AudioManager.Instance.FireSoundInstances.Clear();
     }

@@ -45,8 +45,6 @@ public abstract class Menu : Component
         UIUtility.PutOnCanvas(Node);
         IsOpen = true;
         Block();
-        if (AnswersBackKey)
-            AndroidBackButtonController.Instance.openMenus.Add(Node);
 
         Focus.Clear();
         GamePadManager.Instance.HideArrow();
@@ -77,7 +75,6 @@ public abstract class Menu : Component
         TryEnd();
         IsOpen = false;
         Unblock();
-        AndroidBackButtonController.Instance.openMenus.Remove(Node);
         GamePadManager.Instance.HideArrow();
         AudioManager.Play(SoundEvent.MenuClose);
         Run(CoClose());

@@ -3,9 +3,6 @@ namespace Pelmar.Game.Player;
 /// <summary>Gives Escape and the pad's east and start buttons one meaning across the game.</summary>
 public sealed class AndroidBackButtonController : Singleton<AndroidBackButtonController>
 {
-    /// <summary>The open menus that can be backed out of, in the order they opened.</summary>
-    public readonly List<Node> openMenus = [];
-
     /// <summary>Closes every menu that can be backed out of.</summary>
     public static event Action? OnBackPressed;
 
