@@ -1,4 +1,3 @@
-uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec4 finish;
 
@@ -7,9 +6,6 @@ in vec3 sunAdds;
 in vec4 inSunView;
 #ifdef DISSOLVING
 in vec3 worldPoint;
-#endif
-#ifdef TEXTURED
-in vec2 uv;
 #endif
 
 out vec4 result;
@@ -37,10 +33,6 @@ void main()
     result = inShade;
 #ifndef UNLIT
     result.rgb += sunAdds * sunVisibility();
-#endif
-
-#ifdef TEXTURED
-    result *= texture(picture, uv);
 #endif
 
 #ifdef DISSOLVING

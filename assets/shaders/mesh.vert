@@ -1,9 +1,8 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec4 color;
-layout(location = 3) in vec2 texturePoint;
-layout(location = 4) in mat4 world;
-layout(location = 8) in vec4 tint;
+layout(location = 3) in mat4 world;
+layout(location = 7) in vec4 tint;
 
 uniform vec4 motion;  // xy: sway, z: wiggle, w: speed
 
@@ -33,17 +32,13 @@ void main()
 
 uniform vec4 materialColor;
 uniform vec4 emissive;  // w: 1 when unlit
-uniform vec4 finish;    // x: gloss, y: dissolve, z: its pattern, w: 0 when additive
-uniform mat4 textureMatrix;
+uniform vec4 finish;    // x: gloss, y: dissolve, z: its pattern
 
 out vec4 inShade;
 out vec3 sunAdds;
 out vec4 inSunView;
 #ifdef DISSOLVING
 out vec3 worldPoint;
-#endif
-#ifdef TEXTURED
-out vec2 uv;
 #endif
 
 vec3 worldNormal()
@@ -95,7 +90,7 @@ void main()
 
     float depth = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
     float haze = depth * (2.0 - depth);
-    inShade = vec4(mix(sqrt(shade) + emissive.rgb, fog.rgb, haze), finish.w) * paint.a;
+    inShade = vec4(mix(sqrt(shade) + emissive.rgb, fog.rgb, haze), 1) * paint.a;
     sunAdds = (sqrt(shade + direct) - sqrt(shade)) * (1.0 - haze) * paint.a;
 
     // Looking the shadow up a little off the surface keeps it from shading itself.
@@ -103,9 +98,6 @@ void main()
     inSunView += sunViewProjection * vec4(normal, 0) * (toSun.w * 1.6 * min(inSunView.w * inSunView.w, 5.0));
 #ifdef DISSOLVING
     worldPoint = point;
-#endif
-#ifdef TEXTURED
-    uv = (textureMatrix * vec4(texturePoint, 0, 1)).xy;
 #endif
     gl_Position = viewProjection * vec4(point, 1);
 }

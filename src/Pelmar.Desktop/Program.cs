@@ -40,13 +40,15 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         using var folderLock = new DataFolderLock(options.DataFolder);
+        // The first picture is slow to read, so it is read while the window opens.
+        var icon = Task.Run(() => Sprite.FromIcon("appIcon").TextureAt(IconSize, IconSize));
         using var window = GameWindow.Open(options.Width, options.Height);
-        window.SetIcon(Sprite.FromIcon("windowIcon").TextureAt(IconSize, IconSize));
         using var renderer = new FrameRenderer(window.Gl);
         using var sound = new SoundDevice();
         using var host = new DesktopHost(options.DataFolder);
 
         PelmarGame.Start(host);
+        window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
         new GameLoop(window, renderer, sound).Run();

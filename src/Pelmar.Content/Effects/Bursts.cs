@@ -69,7 +69,7 @@ public static class Bursts
                 Splinters with
                 {
                     Burst = 14,
-                    Offset = Up / 2,
+                    Offset = -Up / 3,
                     Direction = Up,
                     Spread = (15, 60),
                     Speed = (6, 10),
@@ -252,29 +252,28 @@ public static class Bursts
     private static ParticleStyle[] Wreck(ParticleStyle pieces) =>
         [pieces, Puffs with { Burst = 8, Offset = -Up / 3, Spread = (40, 100) }];
 
+    /// <summary>It goes off one unit above its tile.</summary>
     private static ParticleStyle[] Explosion() =>
         [
             Fireballs with
             {
                 Burst = 1,
-                Offset = Up * 0.6f,
                 Speed = 0,
-                Size = 2.6f,
+                Size = 2.4f,
                 Lifetime = 0.28f,
             },
             Fireballs with
             {
                 Burst = 18,
-                Offset = Up / 2,
+                Offset = -Up / 2,
                 Speed = (5, 12),
-                Size = (0.8f, 1.45f),
+                Size = (0.75f, 1.35f),
                 Lifetime = (0.45f, 0.8f),
             },
             Soot with
             {
                 Burst = 8,
                 Delay = 0.15f,
-                Offset = Up,
                 Area = new(0.6f, 0.3f, 0.6f),
                 Size = (0.6f, 1.1f),
                 Lifetime = (0.7f, 1.15f),
@@ -282,16 +281,15 @@ public static class Bursts
             Puffs with
             {
                 Burst = 18,
-                Offset = Up / 5,
+                Offset = -Up * 0.85f,
                 Spread = (86, 90),
                 Speed = (11, 14),
-                Size = (0.45f, 0.75f),
+                Size = (0.4f, 0.65f),
             },
             Sparks with
             {
                 Burst = 22,
                 IgnoresRotation = true,
-                Offset = Up / 2,
                 Spread = (0, 80),
                 Speed = (8, 15),
                 Size = (0.08f, 0.12f),
@@ -299,6 +297,7 @@ public static class Bursts
             },
             Shockwave with
             {
+                Offset = -Up * 0.85f,
                 Size = 6,
             },
         ];

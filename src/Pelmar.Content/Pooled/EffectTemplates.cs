@@ -147,8 +147,8 @@ public static class EffectTemplates
         var line = new LineRenderer
         {
             Sprite = Atlases.Get("arcDash"),
-            Width = 0.2f,
-            RepeatLength = 0.42f,
+            Width = 0.3f,
+            RepeatLength = 0.6f,
             ScrollSpeed = 2.5f,
         };
         return new Node("arc").Add(line).Node.Add(new SimpleArcRenderer { lineRenderer = line });

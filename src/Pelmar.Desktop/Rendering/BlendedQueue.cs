@@ -23,12 +23,12 @@ internal sealed class BlendedQueue(Gpu gpu, MeshPainter painter)
 
     public void AddMesh(MeshKind kind, in MeshInstance instance, int order, float distance)
     {
-        items.Add(new Item(new Look(kind, null, OnTop: false), order, distance, instances.Count, IsAdditive: false));
+        items.Add(new Item(new Look(kind, null, OnTop: false), order, distance, instances.Count));
         instances.Add(instance);
     }
 
-    public void BeginQuads(Texture? texture, int order, float distance, bool onTop, bool isAdditive) =>
-        items.Add(new Item(new Look(null, texture, onTop), order, distance, corners.Count, isAdditive));
+    public void BeginQuads(Texture? texture, int order, float distance, bool onTop) =>
+        items.Add(new Item(new Look(null, texture, onTop), order, distance, corners.Count));
 
     public void AddQuad(params ReadOnlySpan<QuadVertex> quad)
     {
@@ -68,7 +68,7 @@ internal sealed class BlendedQueue(Gpu gpu, MeshPainter painter)
     {
         var first = quadBuffer.Count;
         foreach (var corner in CollectionsMarshal.AsSpan(corners).Slice(item.Start, item.Corners))
-            quadBuffer.AddCorner(corner.Position, corner.Uv, corner.Color, item.IsAdditive);
+            quadBuffer.AddCorner(corner.Position, corner.Uv, corner.Color);
         return (first, quadBuffer.Count - first);
     }
 
@@ -76,7 +76,7 @@ internal sealed class BlendedQueue(Gpu gpu, MeshPainter painter)
 
     private readonly record struct Run(Look Look, int First, int Count);
 
-    private record struct Item(Look Look, int Order, float Distance, int Start, bool IsAdditive)
+    private record struct Item(Look Look, int Order, float Distance, int Start)
     {
         public int Corners { get; set; }
 

@@ -8,7 +8,7 @@ internal readonly record struct MeshInstance(Matrix4x4 World, Color Tint);
 /// <summary>The uploaded copy of a mesh.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint FirstInstanceAttribute = 4;
+    private const uint FirstInstanceAttribute = 3;
     private const uint InstanceAttributes = 5;
 
     private readonly GL gl;
@@ -36,7 +36,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 4, GLEnum.Byte, true, stride, 12);
         gl.VertexAttribPointer(2, 4, GLEnum.UnsignedByte, true, stride, 16);
-        gl.VertexAttribPointer(3, 2, GLEnum.Float, false, stride, 20);
         for (var i = 0u; i < FirstInstanceAttribute + InstanceAttributes; i++)
         {
             gl.EnableVertexAttribArray(i);
@@ -70,14 +69,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffers(buffers.AsSpan());
     }
 
-    private readonly record struct PackedVertex(Vector3 Position, uint NormalAndGlow, uint Color, Vector2 Uv)
+    private readonly record struct PackedVertex(Vector3 Position, uint NormalAndGlow, uint Color)
     {
         public static PackedVertex Of(in MeshVertex vertex) =>
             new(
                 vertex.Position,
                 Bytes(new Vector4(vertex.Normal, vertex.Glow) * sbyte.MaxValue),
-                Bytes(Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue),
-                vertex.Uv
+                Bytes(Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue)
             );
 
         private static uint Bytes(Vector4 values)

@@ -51,27 +51,13 @@ internal sealed class MeshPainter(Gpu gpu)
         if (depthOnly)
             return;
 
-        var coverage = material.Blend == BlendMode.Additive ? 0 : 1;
         program.Set("materialColor", material.Color.ToVector());
         program.Set("emissive", material.Emissive.ToVector() with { W = material.Unlit ? 1 : 0 });
-        program.Set("finish", new Vector4(material.Gloss, material.Dissolve, material.DissolvePattern, coverage));
-        if (material.Texture is { } sprite)
-        {
-            gpu.Bind(sprite.RepeatingTexture);
-            program.Set("textureMatrix", TextureMatrix(material));
-        }
+        program.Set("finish", new Vector4(material.Gloss, material.Dissolve, material.DissolvePattern, 0));
     }
 
     private static ShaderFeatures SurfaceFeatures(Material material) =>
-        (material.Texture is null ? 0 : ShaderFeatures.Textured)
-        | (material.Unlit ? ShaderFeatures.Unlit : 0)
+        (material.Unlit ? ShaderFeatures.Unlit : 0)
         | (material.Gloss > 0 ? ShaderFeatures.Glossy : 0)
         | (material.Dissolve > 0 ? ShaderFeatures.Dissolving : 0);
-
-    private static Matrix4x4 TextureMatrix(Material material) =>
-        new(
-            Matrix3x2.CreateRotation(float.DegreesToRadians(material.TextureRotation))
-                * Matrix3x2.CreateScale(material.TextureTiling)
-                * Matrix3x2.CreateTranslation(material.TextureOffset)
-        );
 }

@@ -31,9 +31,8 @@ internal sealed unsafe class QuadBuffer
 
     public void Clear() => corners.Clear();
 
-    /// <summary>With premultiplied colours, adding light is blending with no opacity.</summary>
-    public void AddCorner(Vector3 position, Vector2 uv, Color color, bool isAdditive = false) =>
-        corners.Add(new Corner(position, uv, new Vector4(color.R, color.G, color.B, isAdditive ? 0 : 1) * color.A));
+    public void AddCorner(Vector3 position, Vector2 uv, Color color) =>
+        corners.Add(new Corner(position, uv, (color with { A = 1 }).ToVector() * color.A));
 
     public void Upload()
     {

@@ -8,7 +8,7 @@ internal struct SceneUniforms
     public const int MaxLamps = 10;
 
     private const float LampStrength = 1.6f;
-    private const float BrightestLamp = 6;
+    private const float BrightestLamp = 3;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 SunViewProjection;

@@ -89,8 +89,8 @@ internal sealed class WorldPass : WorldFrame
             blended.AddMesh(kind, instance, sortingOrder, Vector3.DistanceSquared(Eye, bounds.Center));
     }
 
-    public override void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop, bool additive) =>
-        blended.BeginQuads(texture, sortingOrder, Vector3.DistanceSquared(Eye, centre), onTop, additive);
+    public override void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop) =>
+        blended.BeginQuads(texture, sortingOrder, Vector3.DistanceSquared(Eye, centre), onTop);
 
     public override void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
         blended.AddQuad(a, b, c, d);

@@ -4,7 +4,6 @@ public enum BlendMode
 {
     Opaque,
     Transparent,
-    Additive,
 }
 
 /// <summary>How a surface looks. Share materials where you can; <see cref="Copy"/> one before changing it for one object.</summary>
@@ -25,16 +24,6 @@ public sealed class Material : ITinted
     public float Gloss { get; set; }
 
     public BlendMode Blend { get; set; }
-
-    /// <summary>Multiplies the colours; it repeats.</summary>
-    public Sprite? Texture { get; set; }
-
-    public Vector2 TextureTiling { get; set; } = Vector2.One;
-
-    public Vector2 TextureOffset { get; set; }
-
-    /// <summary>In degrees.</summary>
-    public float TextureRotation { get; set; }
 
     /// <summary>From 0 (whole) to 1 (gone). The edge of what is left glows like embers.</summary>
     public float Dissolve { get; set; }

@@ -22,8 +22,6 @@ public abstract class RibbonRenderer : Renderer, ITinted
     /// <summary>Repeats per second by which the sprite runs towards the last point.</summary>
     public float ScrollSpeed { get; set; }
 
-    public bool Additive { get; set; }
-
     /// <summary>Nothing in the world hides it.</summary>
     public bool OnTop { get; set; }
 
@@ -32,7 +30,7 @@ public abstract class RibbonRenderer : Renderer, ITinted
         if (points.Length < 2)
             return;
 
-        frame.BeginQuads(Sprite?.RepeatingTexture, points[points.Length / 2], SortingOrder, OnTop, Additive);
+        frame.BeginQuads(Sprite?.RepeatingTexture, points[points.Length / 2], SortingOrder, OnTop);
         float u = -(float)(Time.Now * ScrollSpeed % 1);
         var previous = EdgesAt(points, 0, u, frame.Eye);
         for (var i = 1; i < points.Length; i++)

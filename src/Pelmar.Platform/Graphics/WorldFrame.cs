@@ -21,7 +21,7 @@ public abstract class WorldFrame
     );
 
     /// <summary>Starts a group of quads that is sorted as one, by its order and the distance of its centre.</summary>
-    public abstract void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop, bool additive);
+    public abstract void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop);
 
     public abstract void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d);
 }

@@ -20,9 +20,6 @@ public enum ParticleFacing
 
     /// <summary>Its y axis points the way it flies.</summary>
     Flight,
-
-    /// <summary>A sprite lies level, as on the ground.</summary>
-    Flat,
 }
 
 /// <summary>What a particle system emits and how it moves. Lengths and directions are in the node's space, save gravity and wind.</summary>
@@ -36,9 +33,6 @@ public sealed record ParticleStyle
     public bool CastsShadows { get; init; }
 
     public Sprite? Sprite { get; init; }
-
-    /// <summary>Whether sprites add light instead of covering what is behind.</summary>
-    public bool Additive { get; init; }
 
     public ParticleFacing Facing { get; init; }
 

@@ -4,7 +4,7 @@ namespace Pelmar.Platform.Particles;
 
 public sealed partial class ParticleSystem
 {
-    private static readonly Quaternion Level = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+    private static readonly Quaternion YAlongZ = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
     public override void Submit(WorldFrame frame)
     {
@@ -13,7 +13,7 @@ public sealed partial class ParticleSystem
 
         var space = Style.FollowsNode ? Node.WorldMatrix : Matrix4x4.Identity;
         if (Style.Mesh is null)
-            frame.BeginQuads(Style.Sprite?.WorldTexture, Position, SortingOrder, onTop: false, Style.Additive);
+            frame.BeginQuads(Style.Sprite?.WorldTexture, Position, SortingOrder, onTop: false);
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -55,7 +55,7 @@ public sealed partial class ParticleSystem
         Style.Facing switch
         {
             ParticleFacing.Free => Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Angle),
-            ParticleFacing.Flight => Rotations.Look(particle.Velocity) * Level,
+            ParticleFacing.Flight => Rotations.Look(particle.Velocity) * YAlongZ,
             _ => Quaternion.CreateFromAxisAngle(Vector3.UnitY, particle.Angle),
         };
 
@@ -68,7 +68,6 @@ public sealed partial class ParticleSystem
             ParticleFacing.Flight => MathF.Atan2(-seen.X, seen.Y),
             _ => particle.Angle,
         };
-        var plane = Style.Facing == ParticleFacing.Flat ? Level : frame.CameraRotation;
-        return plane * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
+        return frame.CameraRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
     }
 }

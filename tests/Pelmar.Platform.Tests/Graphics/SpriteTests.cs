@@ -3,15 +3,14 @@ namespace Pelmar.Platform.Tests.Graphics;
 public sealed class SpriteTests
 {
     [Theory]
-    [InlineData(SpriteFill.Sliced, 100, new float[] { 10, 70, 20 })]
-    [InlineData(SpriteFill.Sliced, 15, new float[] { 5, 10 })]
-    [InlineData(SpriteFill.Tiled, 100, new float[] { 40, 40, 20 })]
-    public void Patches_keep_borders_and_repeats_at_their_own_width(SpriteFill fill, float width, float[] expected)
+    [InlineData(100, new float[] { 10, 70, 20 })]
+    [InlineData(15, new float[] { 5, 10 })]
+    public void Sliced_borders_keep_their_width_until_they_meet(float width, float[] expected)
     {
         var sprite = Sprite.Drawn("panel", new(40, 10), _ => { }, new SpriteBorder(10, 0, 20, 0));
 
         List<float> widths = [];
-        foreach (var patch in sprite.Patches(Vector2.Zero, new(width, 10), fill, unit: 1))
+        foreach (var patch in sprite.Patches(Vector2.Zero, new(width, 10), SpriteFill.Sliced, unit: 1))
             widths.Add(patch.Max.X - patch.Min.X);
 
         Assert.Equal(expected, widths);

@@ -1,7 +1,7 @@
 namespace Pelmar.Platform.Graphics;
 
 /// <summary>A corner of a face. The alpha of <paramref name="Color"/> is its opacity; <paramref name="Glow"/> of 1 ignores the light.</summary>
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, float Glow);
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, float Glow);
 
 /// <summary>Unchanging triangles, clockwise seen from outside. Build each once and share it: copies of one mesh are drawn together.</summary>
 public sealed class Mesh

@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A convex face, its corners clockwise seen from outside. A texture lies on it as on the ground.</summary>
+    /// <summary>A convex face, its corners clockwise seen from outside.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners) => AddFace(corners, color, []);
 
     /// <summary>A convex face whose corners each have a colour of their own.</summary>
@@ -117,9 +117,7 @@ public sealed partial class MeshBuilder
         {
             var own = cornerColors.IsEmpty ? color : cornerColors[i];
             var shaded = own.Shade(shade);
-            vertices.Add(
-                new MeshVertex(placed[i], normal, new Vector2(corners[i].X, corners[i].Z), shaded, style.Glow)
-            );
+            vertices.Add(new MeshVertex(placed[i], normal, shaded, style.Glow));
         }
         for (var i = 2; i < corners.Length; i++)
         {

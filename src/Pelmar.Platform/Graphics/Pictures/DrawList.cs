@@ -46,9 +46,6 @@ public sealed class DrawList
         vertices.AddRange((ReadOnlySpan<DrawVertex>)[a, b, c, d]);
     }
 
-    public void AddRect(Texture? texture, ScreenRect rect, Color color) =>
-        AddPatch(texture, new SpritePatch(rect.Min, rect.Max, Vector2.UnitY, Vector2.UnitX), Matrix3x2.Identity, color);
-
     /// <summary>Adds a piece of a texture on a rectangle in some space of its own.</summary>
     public void AddPatch(Texture? texture, in SpritePatch patch, in Matrix3x2 toScreen, Color color)
     {
@@ -62,7 +59,7 @@ public sealed class DrawList
         );
     }
 
-    /// <summary>Covers a rectangle with a sprite. When sliced or tiled, one unit of the sprite is <paramref name="unit"/> long.</summary>
+    /// <summary>Covers a rectangle with a sprite. When sliced, one unit of the sprite is <paramref name="unit"/> long.</summary>
     public void AddSprite(
         Sprite sprite,
         Vector2 min,

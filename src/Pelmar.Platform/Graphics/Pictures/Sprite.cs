@@ -42,12 +42,9 @@ public sealed class Sprite
         new(name, () => size, draw, border);
 
     /// <summary>The picture in assets/icons/<paramref name="name"/>.svg.</summary>
-    public static Sprite FromIcon(string name, SpriteBorder border = default) =>
-        FromSvg(name, () => Assets.ReadText(IconPath(name)), border);
-
-    public static Sprite FromSvg(string name, Func<string> markup, SpriteBorder border = default)
+    public static Sprite FromIcon(string name, SpriteBorder border = default)
     {
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup()));
+        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(Assets.ReadText(IconPath(name))));
         SKPicture Picture() =>
             svg.Value.Picture ?? throw new InvalidDataException($"The icon {name} is not valid SVG.");
         return new Sprite(

@@ -7,9 +7,6 @@ public enum SpriteFill
 
     /// <summary>The border keeps its shape and the middle stretches.</summary>
     Sliced,
-
-    /// <summary>The sprite repeats from the lower left.</summary>
-    Tiled,
 }
 
 /// <summary>A rectangle (y up) and the piece of texture that lies on it.</summary>
@@ -48,27 +45,10 @@ public struct SpritePatches
 
     private readonly record struct Axis(SpriteFill Fill, float Min, float Max, float Natural, float Low, float High)
     {
-        public int Count =>
-            Fill switch
-            {
-                SpriteFill.Sliced => 3,
-                SpriteFill.Tiled => (int)MathF.Ceiling((Max - Min) / Natural),
-                _ => 1,
-            };
+        public int Count => Fill == SpriteFill.Sliced ? 3 : 1;
 
         public (float From, float To, float UvFrom, float UvTo) this[int i] =>
-            Fill switch
-            {
-                SpriteFill.Sliced => Slice(i),
-                SpriteFill.Tiled => Tile(Min + i * Natural),
-                _ => (Min, Max, 0, 1),
-            };
-
-        private (float, float, float, float) Tile(float from)
-        {
-            float to = Math.Min(from + Natural, Max);
-            return (from, to, 0, (to - from) / Natural);
-        }
+            Fill == SpriteFill.Sliced ? Slice(i) : (Min, Max, 0, 1);
 
         private (float, float, float, float) Slice(int i)
         {
