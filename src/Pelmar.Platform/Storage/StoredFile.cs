@@ -12,6 +12,8 @@ namespace Pelmar.Platform.Storage;
 /// </summary>
 public sealed class StoredFile(IFileSystem files, string name)
 {
+    private const int HeaderAndTrailerBytes = 18;
+
     private string Previous => name + ".previous";
 
     public string FullPath => files.FullPath(name);
@@ -87,7 +89,7 @@ public sealed class StoredFile(IFileSystem files, string name)
 
         // GZipStream accepts a file that stops early, so compare with the length that a whole one ends in.
         if (
-            packed.Length < sizeof(int)
+            packed.Length < HeaderAndTrailerBytes
             || BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(^sizeof(int))) != content.Length
         )
             throw new InvalidDataException("The file is cut short.");
