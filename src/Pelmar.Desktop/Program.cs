@@ -41,7 +41,7 @@ internal static class Program
     {
         using var folderLock = new DataFolderLock(options.DataFolder);
         // The first picture is slow to read, so it is read while the window opens.
-        var icon = Task.Run(() => Sprite.FromIcon("appIcon").TextureAt(IconSize, IconSize));
+        var icon = Task.Run(() => Sprite.FromIcon("windowIcon").TextureAt(IconSize, IconSize));
         using var window = GameWindow.Open(options.Width, options.Height);
         using var renderer = new FrameRenderer(window.Gl);
         using var sound = new SoundDevice();

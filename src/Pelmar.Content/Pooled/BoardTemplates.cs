@@ -95,7 +95,14 @@ public static class BoardTemplates
     private static SpriteRenderer Mark(Node tile, Sprite? sprite, float size, int order, float density = 1) =>
         tile.Child("mark")
             .Place(new(0, MarkHeight, 0), new(90, 0, 0))
-            .Add(new SpriteRenderer(sprite) { Size = new(size), SortingOrder = order, Density = density });
+            .Add(
+                new SpriteRenderer(sprite)
+                {
+                    Size = new(size),
+                    SortingOrder = order,
+                    Density = density,
+                }
+            );
 
     /// <summary>An icon that floats in front of everything. It is shown at half scale.</summary>
     private static SpriteRenderer Badge(Node parent, Sprite? sprite)

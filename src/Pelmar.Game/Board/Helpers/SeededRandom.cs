@@ -28,8 +28,7 @@ public sealed class SeededRandom(int seed)
     /// <summary>A value in [minValue, maxValue).</summary>
     public int Next(int minValue, int maxValue) => minValue + Next(maxValue - minValue);
 
-    public string SaveState() =>
-        Json.Write(new RandomState(seed, Count));
+    public string SaveState() => Json.Write(new RandomState(seed, Count));
 
     /// <summary>Continues the stream that <see cref="SaveState"/> described.</summary>
     public void LoadState(string json)

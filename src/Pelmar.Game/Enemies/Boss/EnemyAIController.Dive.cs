@@ -27,11 +27,16 @@ public sealed partial class EnemyAIController
     private static HexTile TeleportTargetOf(Unit boss)
     {
         var puddles = OilNearest(Hero.currentTile).FindAll(tile => tile != boss.currentTile);
-        return puddles.Find(tile => tile == Hero.currentTile || SeesHero(tile)) ?? puddles.FirstOrDefault(boss.currentTile);
+        return puddles.Find(tile => tile == Hero.currentTile || SeesHero(tile))
+            ?? puddles.FirstOrDefault(boss.currentTile);
 
         static bool SeesHero(HexTile tile) =>
             Board
-                .GetNonBlockedHexTilesWithLineOfSightWithMinDistanceAndMaxDistanceForOilBoss(tile, 0, LevelGenerator.WholeLine)
+                .GetNonBlockedHexTilesWithLineOfSightWithMinDistanceAndMaxDistanceForOilBoss(
+                    tile,
+                    0,
+                    LevelGenerator.WholeLine
+                )
                 .Contains(Hero.currentTile);
     }
 

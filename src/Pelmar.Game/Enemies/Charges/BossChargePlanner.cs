@@ -1,7 +1,8 @@
 namespace Pelmar.Game.Enemies;
 
 /// <summary>The boss breaks every wall and cactus. Only a unit that cannot be shoved aside stops it.</summary>
-internal sealed class BossChargePlanner(GameController game, Unit boss, HexTile target) : ChargePlanner(game, boss, target)
+internal sealed class BossChargePlanner(GameController game, Unit boss, HexTile target)
+    : ChargePlanner(game, boss, target)
 {
     protected override bool TryRunOnto(HexTile from, HexTile next)
     {

@@ -4,7 +4,8 @@ namespace Pelmar.Game.Enemies;
 internal abstract class ChargePlanner(GameController game, Unit charger, HexTile target)
 {
     /// <summary>A charger that was moved off its target's line runs BottomLeft.</summary>
-    public HexTileDir Dir { get; } = game.levelGenerator.GetHexTileDirectionFromToFullBoard(charger.currentTile, target);
+    public HexTileDir Dir { get; } =
+        game.levelGenerator.GetHexTileDirectionFromToFullBoard(charger.currentTile, target);
 
     protected List<MovementStep> Steps { get; } = [];
 
@@ -41,7 +42,14 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
     protected abstract bool CanShoveOntoCactus(Unit unit);
 
     protected void Add(MovementType type, HexTile tile) =>
-        Steps.Add(new MovementStep { movementType = type, targetHex = tile, pushUnit = tile.Occupant });
+        Steps.Add(
+            new MovementStep
+            {
+                movementType = type,
+                targetHex = tile,
+                pushUnit = tile.Occupant,
+            }
+        );
 
     protected void BreakWall(HexTile tile, HexTileDir side)
     {
@@ -49,7 +57,14 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
             step.movementType == MovementType.breakFence && step.targetHex == tile && step.fenceDir == side
         );
         if (CanBreak(tile.WallOn(side)) && !isPlanned)
-            Steps.Add(new MovementStep { movementType = MovementType.breakFence, targetHex = tile, fenceDir = side });
+            Steps.Add(
+                new MovementStep
+                {
+                    movementType = MovementType.breakFence,
+                    targetHex = tile,
+                    fenceDir = side,
+                }
+            );
     }
 
     /// <summary>Plans to shove a unit off the line; false when it has nowhere to go.</summary>
@@ -66,7 +81,15 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
             pushDir = shown.hexTileDir;
 
         Log.Info($"Final push dir: {pushDir} to {Board.GetHextTileFromDirection(pushDir, tile)}");
-        Steps.Add(new MovementStep { movementType = MovementType.pushUnit, targetHex = tile, pushUnit = unit, pushDir = pushDir });
+        Steps.Add(
+            new MovementStep
+            {
+                movementType = MovementType.pushUnit,
+                targetHex = tile,
+                pushUnit = unit,
+                pushDir = pushDir,
+            }
+        );
         return true;
     }
 
@@ -87,6 +110,7 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
 
     private bool IsClaimed(HexTile landing) =>
         Steps.Exists(step =>
-            step.movementType == MovementType.pushUnit && Board.GetHextTileFromDirection(step.pushDir, step.targetHex) == landing
+            step.movementType == MovementType.pushUnit
+            && Board.GetHextTileFromDirection(step.pushDir, step.targetHex) == landing
         );
 }

@@ -18,7 +18,10 @@ public sealed partial class EnemyAIController
         List<Routine> shoves = [];
 
         charger.Occupy(end);
-        yield return charger.Node.TweenPosition(end.Position, seconds).Eased(Ease.InSine).OnUpdate(CarryOutStepsInReach);
+        yield return charger
+            .Node.TweenPosition(end.Position, seconds)
+            .Eased(Ease.InSine)
+            .OnUpdate(CarryOutStepsInReach);
         charger.Animate(CharacterAnimationType.move, false);
         yield return Wait.All(shoves);
 

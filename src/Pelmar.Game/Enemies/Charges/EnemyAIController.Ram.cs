@@ -100,7 +100,8 @@ public sealed partial class EnemyAIController
         Log.Info($"RAM REEVALUATES: {ram} Targets: {ram.targetHexToAttack}");
     }
 
-    private static bool HasRunUp(HexTile tile) => OpenLinesOfRam(tile).Contains(Hero.currentTile) && !IsBesideHero(tile);
+    private static bool HasRunUp(HexTile tile) =>
+        OpenLinesOfRam(tile).Contains(Hero.currentTile) && !IsBesideHero(tile);
 
     /// <summary>How far a charge would go. The ram does not see a cactus that stands behind its prey.</summary>
     private static IEnumerable<HexTile> RunOfRam(HexTile from, HexTileDir dir) =>

@@ -74,7 +74,9 @@ public sealed partial class EnemyAIController
     private static IEnumerator<Wait> CoRunAlong(Unit runner, List<HexTile> route)
     {
         Vector3[] points = [.. route.Skip(1).Select(tile => tile.Position)];
-        yield return runner.Node.TweenPath(points, points.Length * SecondsPerTileRun, looksAhead: true).Eased(Ease.Linear);
+        yield return runner
+            .Node.TweenPath(points, points.Length * SecondsPerTileRun, looksAhead: true)
+            .Eased(Ease.Linear);
         runner.Occupy(route[^1]);
         runner.Animate(CharacterAnimationType.move, false);
     }

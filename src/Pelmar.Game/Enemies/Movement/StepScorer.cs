@@ -30,12 +30,20 @@ internal sealed class StepScorer(GameController game, Unit enemy)
         if (SlidesToDeath(tile) || IsTooCloseForWeapon(tile))
             return 0;
 
-        return 1 + (isNearestToHero ? 1 : 0) - (tile.IsOil ? 1 : 0) + SightScore(tile) - 2 * TelegraphedLinesAcross(tile);
+        return 1
+            + (isNearestToHero ? 1 : 0)
+            - (tile.IsOil ? 1 : 0)
+            + SightScore(tile)
+            - 2 * TelegraphedLinesAcross(tile);
     }
 
     private int SightScore(HexTile tile)
     {
-        var seen = board.GetShootableUnitsInLineOfSightHexTilesWithMinDistanceAndMaxDistance(tile, 0, LevelGenerator.WholeLine);
+        var seen = board.GetShootableUnitsInLineOfSightHexTilesWithMinDistanceAndMaxDistance(
+            tile,
+            0,
+            LevelGenerator.WholeLine
+        );
         if (!seen.Contains(game.player))
             return 0;
 
@@ -74,5 +82,6 @@ internal sealed class StepScorer(GameController game, Unit enemy)
     }
 
     private bool IsTooCloseForWeapon(HexTile tile) =>
-        enemy.unitItemType is UnitItemType.Lasso or UnitItemType.Ram && board.GetAdjacentHexTiles(tile).Contains(heroTile);
+        enemy.unitItemType is UnitItemType.Lasso or UnitItemType.Ram
+        && board.GetAdjacentHexTiles(tile).Contains(heroTile);
 }

@@ -7,7 +7,7 @@ public sealed class EnemyBalanceData
 
     /// <summary>The kinds that waves are made of, in the order that draws count them.</summary>
     public static IReadOnlyList<UnitItemType> Kinds { get; } =
-        [.. Enum.GetValues<UnitItemType>().Except([UnitItemType.none, UnitItemType.BossOil])];
+    [.. Enum.GetValues<UnitItemType>().Except([UnitItemType.none, UnitItemType.BossOil])];
 
     public required List<EnemyBalanceInfo> EnemyBallance { get; init; }
 
@@ -17,7 +17,9 @@ public sealed class EnemyBalanceData
         if (!Json.TryRead<EnemyBalanceData>(json, out var table, out var error))
             throw new InvalidDataException($"{AssetPath} is malformed: {error}");
 
-        var missing = Kinds.Where(kind => table.EnemyBallance?.Exists(row => row?.UnitItemType == kind) != true).ToList();
+        var missing = Kinds
+            .Where(kind => table.EnemyBallance?.Exists(row => row?.UnitItemType == kind) != true)
+            .ToList();
         return missing.Count == 0
             ? table
             : throw new InvalidDataException($"{AssetPath} has no row for {string.Join(", ", missing)}.");

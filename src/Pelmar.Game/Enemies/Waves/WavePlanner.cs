@@ -9,7 +9,16 @@ public sealed class WavePlanner(EnemyBalanceData balance, GameMode mode, SeededR
     private const int MostOfAKind = 2;
 
     /// <summary>By stage; the upper end is exclusive.</summary>
-    private static readonly (int Min, int Max)[] Budgets = [(3, 4), (5, 6), (8, 15), (15, 20), (20, 30), (30, 40), (40, 60)];
+    private static readonly (int Min, int Max)[] Budgets =
+    [
+        (3, 4),
+        (5, 6),
+        (8, 15),
+        (15, 20),
+        (20, 30),
+        (30, 40),
+        (40, 60),
+    ];
 
     /// <summary>By wave: the turns after planning at which it is due.</summary>
     private static readonly int[] BaseTurns = [1, 8, 12, 16, 22, 26, 30];

@@ -61,7 +61,9 @@ public sealed partial class EnemyAIController
         }
         else
         {
-            yield return Run(CoThrowItem(enemyToAI, target, isArrow ? SoundEvent.AssassinAttacks : SoundEvent.MolotovThrow));
+            yield return Run(
+                CoThrowItem(enemyToAI, target, isArrow ? SoundEvent.AssassinAttacks : SoundEvent.MolotovThrow)
+            );
             yield return Run(Game.CoSpawnFireOnTile(target, wasBoss: false, wasFireArrow: isArrow));
             enemyToAI.ForgetTarget();
         }

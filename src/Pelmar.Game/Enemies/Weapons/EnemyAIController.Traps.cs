@@ -53,7 +53,11 @@ public sealed partial class EnemyAIController
 
     private static HexTile? TileForTrap(Unit trapper)
     {
-        var inLine = Board.GetFirstNonBlockedUnitsInLineOfSightFromHexTilesWithMinDistanceAndMaxDistance(trapper.currentTile, 0, LevelGenerator.WholeLine);
+        var inLine = Board.GetFirstNonBlockedUnitsInLineOfSightFromHexTilesWithMinDistanceAndMaxDistance(
+            trapper.currentTile,
+            0,
+            LevelGenerator.WholeLine
+        );
         var prey = inLine.FindAll(unit => unit.IsHero || IsExplosiveBesideHero(unit.currentTile));
 
         // On oil the trap slides a tile on, so there it is thrown only at prey on that very tile.
