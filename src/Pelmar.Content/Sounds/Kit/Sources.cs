@@ -1,0 +1,134 @@
+namespace Pelmar.Content.Sounds.Kit;
+
+/// <summary>Oscillators whose frequency may change over time (a curve of seconds to hertz).</summary>
+public static class Tone
+{
+    public static Wave Sine(float seconds, float hertz) => Sine(seconds, _ => hertz);
+
+    public static Wave Sine(float seconds, Func<float, float> hertz) => Run(seconds, hertz, MathF.Sin);
+
+    public static Wave Triangle(float seconds, Func<float, float> hertz) =>
+        Run(seconds, hertz, phase => 2 / MathF.PI * MathF.Asin(MathF.Sin(phase)));
+
+    /// <summary>A saw rounded at its edge, which keeps its top from aliasing into a hiss.</summary>
+    public static Wave Saw(float seconds, Func<float, float> hertz) =>
+        Run(seconds, hertz, phase => Soft(phase / MathF.Tau % 1 * 2 - 1));
+
+    public static Wave Square(float seconds, Func<float, float> hertz, float width = 0.5f) =>
+        Run(seconds, hertz, phase => phase / MathF.Tau % 1 < width ? 0.8f : -0.8f).LowPass(6000);
+
+    /// <summary>Frequency modulation: a carrier whose phase a modulator at a ratio of its pitch pushes about.</summary>
+    public static Wave Fm(float seconds, Func<float, float> hertz, float ratio, Func<float, float> depth)
+    {
+        var wave = new Wave(seconds);
+        double carrier = 0,
+            modulator = 0;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            var t = (float)i / Wave.Rate;
+            var step = MathF.Tau * hertz(t) / Wave.Rate;
+            wave.Samples[i] = MathF.Sin((float)carrier + depth(t) * MathF.Sin((float)modulator));
+            carrier += step;
+            modulator += step * ratio;
+        }
+        return wave;
+    }
+
+    /// <summary>A glide from one pitch to another, exponential as the ear hears it.</summary>
+    public static Func<float, float> Glide(float from, float to, float seconds) =>
+        t => from * MathF.Pow(to / from, Math.Clamp(t / seconds, 0, 1));
+
+    /// <summary>A pitch that wavers around its centre.</summary>
+    public static Func<float, float> Vibrato(float hertz, float rate, float depth) =>
+        t => hertz * (1 + depth * MathF.Sin(MathF.Tau * rate * t));
+
+    private static Wave Run(float seconds, Func<float, float> hertz, Func<float, float> shape)
+    {
+        var wave = new Wave(seconds);
+        double phase = 0;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            wave.Samples[i] = shape((float)phase);
+            phase = (phase + MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate) % (1024 * Math.PI);
+        }
+        return wave;
+    }
+
+    private static float Soft(float ramp) => ramp * (1 - 0.2f * ramp * ramp) / 0.8f;
+}
+
+/// <summary>Noises from a seed, so that a recipe sounds the same every time it is rendered.</summary>
+public static class Noise
+{
+    public static Wave White(float seconds, int seed)
+    {
+        var random = new SplitMix64(seed);
+        var wave = new Wave(seconds);
+        for (var i = 0; i < wave.Length; i++)
+            wave.Samples[i] = random.Between(-1, 1);
+        return wave;
+    }
+
+    /// <summary>Falls by 3 dB an octave: rain, wind, fire.</summary>
+    public static Wave Pink(float seconds, int seed)
+    {
+        var wave = White(seconds, seed);
+        float b0 = 0,
+            b1 = 0,
+            b2 = 0;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            var white = wave.Samples[i];
+            b0 = 0.99765f * b0 + white * 0.0990460f;
+            b1 = 0.96300f * b1 + white * 0.2965164f;
+            b2 = 0.57000f * b2 + white * 1.0526913f;
+            wave.Samples[i] = (b0 + b1 + b2 + white * 0.1848f) * 0.25f;
+        }
+        return wave;
+    }
+
+    /// <summary>Falls by 6 dB an octave: rumble, distant thunder.</summary>
+    public static Wave Brown(float seconds, int seed)
+    {
+        var wave = White(seconds, seed);
+        var level = 0f;
+        for (var i = 0; i < wave.Length; i++)
+            wave.Samples[i] = level = (level + 0.02f * wave.Samples[i]) / 1.02f;
+        return wave.Normalized(0.9f);
+    }
+
+    /// <summary>Sparse clicks at an average rate a second: crackle, gravel, sizzling.</summary>
+    public static Wave Crackle(float seconds, float perSecond, int seed)
+    {
+        var random = new SplitMix64(seed);
+        var wave = new Wave(seconds);
+        var chance = perSecond / Wave.Rate;
+        for (var i = 0; i < wave.Length; i++)
+            if (random.Fraction() < chance)
+                wave.Samples[i] = random.Between(-1, 1);
+        return wave;
+    }
+}
+
+/// <summary>A plucked string: a burst of noise that a short delay line filters into a tone.</summary>
+public static class Pluck
+{
+    /// <param name="brightness">From 0 (a dull thump) to 1 (a bright twang).</param>
+    /// <param name="sustain">How slowly the string dies, from 0.9 to just below 1.</param>
+    public static Wave String(float seconds, float hertz, int seed, float brightness = 0.6f, float sustain = 0.996f)
+    {
+        var wave = new Wave(seconds);
+        var period = Math.Max(2, (int)(Wave.Rate / hertz));
+        var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
+        var mix = 0.5f * (1 - brightness * 0.3f);
+        for (var i = 0; i < wave.Length; i++)
+        {
+            var at = i % period;
+            var next = (at + 1) % period;
+            var sample = line[at];
+            wave.Samples[i] = sample;
+            line[at] = sustain * (mix * sample + (1 - mix) * line[next]);
+        }
+        return wave;
+    }
+}
