@@ -49,7 +49,7 @@ public abstract class DecoSpawner : Component
             List<string> candidates =
             [
                 Templates.PropCactusPrefab1,
-                Templates.PropRock + Chance.Range(1, 4),
+                DecorationSpawner.AnyRock(),
                 Templates.PropGrassPrefab1,
             ];
             var offset = NextOffset();
