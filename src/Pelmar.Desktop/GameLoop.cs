@@ -15,6 +15,7 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
     private readonly InputDevices input = new(window);
     private readonly Pads pads = new();
     private bool isMinimised;
+    private string? shownScene;
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;
 
@@ -46,6 +47,17 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
         window.AcceptText(Keyboard.WantsText);
         renderer.Draw(WindowFramebuffer);
         window.Present();
+        ReportFirstFrame();
+    }
+
+    /// <summary>Logs the first frame of each scene, by which start-up is measured.</summary>
+    private void ReportFirstFrame()
+    {
+        if (SceneManager.Roots.Count < 2 || SceneManager.ActiveName == shownScene)
+            return;
+
+        shownScene = SceneManager.ActiveName;
+        Log.Info($"FrameShown: {shownScene}");
     }
 
     private void Handle(in SDL_Event report)

@@ -19,10 +19,18 @@ public sealed class OffscreenDisplay : IDisposable
     /// <summary>Draws a frame the size of <see cref="Screen"/> and waits until it is finished.</summary>
     public void Draw()
     {
+        Submit();
+        Finish();
+    }
+
+    /// <summary>Hands a frame to the driver, which may still be drawing it on its own threads.</summary>
+    public void Submit()
+    {
         target.DrawInto(Screen.Width, Screen.Height);
         renderer.Draw(target.Framebuffer);
-        window.Gl.Finish();
     }
+
+    public void Finish() => window.Gl.Finish();
 
     public Texture Capture()
     {

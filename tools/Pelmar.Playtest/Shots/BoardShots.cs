@@ -26,7 +26,7 @@ public static class BoardShots
     }
 
     /// <summary>Keeps on the move without killing, so that the board fills up, and stops when no step is safe.</summary>
-    private static void Fight(GameDriver driver, Bot bot)
+    public static void Fight(GameDriver driver, Bot bot)
     {
         for (var turn = 0; turn < TurnsIn; turn++)
         {

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Pelmar.Desktop;
+
+namespace Pelmar.Playtest.Bench;
+
+/// <summary>Times frames as the window would run them: a step of the game, then a frame drawn by the real renderer.</summary>
+public sealed class Frames(OffscreenDisplay display)
+{
+    /// <summary>Our own share of each frame: the step and the handing of the frame to the driver.</summary>
+    public List<double> CpuMilliseconds { get; } = [];
+
+    /// <summary>Each whole frame, until the driver has finished drawing it.</summary>
+    public List<double> WholeMilliseconds { get; } = [];
+
+    public void Run(HeadlessHost host, int count)
+    {
+        var clock = new Stopwatch();
+        for (var i = 0; i < count; i++)
+        {
+            clock.Restart();
+            host.Step();
+            display.Submit();
+            CpuMilliseconds.Add(clock.Elapsed.TotalMilliseconds);
+            display.Finish();
+            WholeMilliseconds.Add(clock.Elapsed.TotalMilliseconds);
+        }
+    }
+
+    /// <summary>The bytes allocated on this thread per frame, over frames in which nothing happens.</summary>
+    public double BytesPerFrame(HeadlessHost host, int count)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < count; i++)
+        {
+            host.Step();
+            display.Draw();
+        }
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / count;
+    }
+
+    public static double Percentile(List<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Min(sorted.Count - 1, Math.Round(share * (sorted.Count - 1)))];
+    }
+}
