@@ -12,7 +12,7 @@ public sealed class StartUpTests
     [InlineData("pt_BR", "Portuguese")]
     [InlineData("zh-Hans-CN", "ChineseSimplified")]
     [InlineData("zh-TW", "English")]
-    public void The_first_start_chooses_the_language_and_volumes_and_later_ones_leave_them(
+    public void The_first_start_chooses_the_language_and_volumes_and_later_ones_keep_the_players_choices(
         string system,
         string language
     )
@@ -32,6 +32,7 @@ public sealed class StartUpTests
             Assert.Equal((0.5f, 0.5f), (Preferences.GetFloat(Pref.MusicVolume), MusicBus.Volume));
             Preferences.Set(Pref.MusicVolume, 0f);
             Preferences.Set(Pref.GamePadEnabled, 1f);
+            Preferences.Set(Pref.EnergySave, true);
             Preferences.Save();
         }
 
@@ -45,7 +46,7 @@ public sealed class StartUpTests
         );
 
         Assert.Equal((language, 0f), (Terms.Language, MusicBus.Volume));
-        Assert.True(later.Host.IsCursorVisible);
+        Assert.Equal((true, 30), (later.Host.IsCursorVisible, later.Host.TargetFrameRate));
     }
 
     [Fact]
