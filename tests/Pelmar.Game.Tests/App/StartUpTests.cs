@@ -1,4 +1,5 @@
 using System.Text;
+using Pelmar.Content;
 using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Game.Tests.App;
@@ -11,7 +12,7 @@ public sealed class StartUpTests
     [InlineData("pt_BR", "Portuguese")]
     [InlineData("zh-Hans-CN", "ChineseSimplified")]
     [InlineData("zh-TW", "English")]
-    public void The_first_start_chooses_the_language_and_volumes_and_later_ones_leave_them(
+    public void The_first_start_chooses_the_language_and_volumes_and_later_ones_keep_the_players_choices(
         string system,
         string language
     )
@@ -28,9 +29,10 @@ public sealed class StartUpTests
             )
         )
         {
-            Assert.Equal(0.5f, Preferences.GetFloat(Pref.MusicVolume));
+            Assert.Equal((0.5f, 0.5f), (Preferences.GetFloat(Pref.MusicVolume), MusicBus.Volume));
             Preferences.Set(Pref.MusicVolume, 0f);
             Preferences.Set(Pref.GamePadEnabled, 1f);
+            Preferences.Set(Pref.EnergySave, true);
             Preferences.Save();
         }
 
@@ -43,8 +45,23 @@ public sealed class StartUpTests
             }
         );
 
-        Assert.Equal((language, 0f), (Terms.Language, Preferences.GetFloat(Pref.MusicVolume)));
-        Assert.True(later.Host.IsCursorVisible);
+        Assert.Equal((language, 0f), (Terms.Language, MusicBus.Volume));
+        Assert.Equal((true, 30), (later.Host.IsCursorVisible, later.Host.TargetFrameRate));
+    }
+
+    [Fact]
+    public void The_main_menu_opens_behind_the_overlay_and_a_scene_asked_for_meanwhile_is_not_loaded()
+    {
+        using var host = new HeadlessHost { Network = ScriptedWeb.Offline() };
+        PelmarGame.Start(host);
+        host.StepUntil(() => LoadManager.Current is { IsLoading: true });
+        Assert.True(LoadManager.Instance.IsOverlayShown);
+
+        LoadManager.Instance.LoadScene(SceneNames.GameScene);
+        host.StepUntil(() => SceneManager.ActiveName == SceneNames.MainScene && !LoadManager.Instance.IsOverlayShown);
+        host.Pass(1);
+
+        Assert.Equal(SceneNames.MainScene, SceneManager.ActiveName);
     }
 
     [Theory]
@@ -89,4 +106,6 @@ public sealed class StartUpTests
         Assert.DoesNotContain(web.Requests, request => request.Url.StartsWith("file"));
         Assert.False(Menu.AnyOpen || Engine.WantsToQuit);
     }
+
+    private static Bus MusicBus => Mixer.BusAt(AudioPaths.MusicBus);
 }
