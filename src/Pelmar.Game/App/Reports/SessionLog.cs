@@ -32,7 +32,7 @@ public sealed class SessionLog : IDisposable
         }
         catch (IOException failure)
         {
-            WriteLine($"Log rotate failed: {failure.Message}");
+            WriteLine($"Warning: Log rotate failed: {failure.Message}");
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class SessionLog : IDisposable
         }
         catch (IOException failure)
         {
-            WriteLine($"Could not mark the clean exit: {failure.Message}");
+            WriteLine($"Warning: Could not mark the clean exit: {failure.Message}");
         }
     }
 

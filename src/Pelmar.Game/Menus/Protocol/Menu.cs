@@ -16,7 +16,9 @@ public abstract class Menu : Component
     private bool hasEnded;
 
     /// <summary>True from a menu's opening until it begins to close.</summary>
-    public static bool AnyOpen => blocking.Count > 0;
+    public static bool AnyOpen => OpenCount > 0;
+
+    public static int OpenCount => blocking.Count;
 
     /// <summary>The open menu that lies above all others.</summary>
     public static Menu? Topmost => AnyOpen ? blocking[^1] : null;

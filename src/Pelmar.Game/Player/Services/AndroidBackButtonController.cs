@@ -27,9 +27,13 @@ public sealed class AndroidBackButtonController : Singleton<AndroidBackButtonCon
 
     private static void GoBack()
     {
+        var isMainMenu = SceneManager.ActiveName == SceneNames.MainScene;
+        if (isMainMenu)
+            Log.Info($"Open menus: {Menu.OpenCount}");
+
         if (Menu.AnyOpen)
             OnBackPressed?.Invoke();
-        else if (SceneManager.ActiveName == SceneNames.MainScene)
+        else if (isMainMenu)
             Engine.Quit();
         else
             OpenOptions();

@@ -20,8 +20,11 @@ public sealed class OrientationManager : Component
 
     protected override void Update()
     {
-        if (isPortrait != Screen.IsPortrait)
-            Apply();
+        if (isPortrait == Screen.IsPortrait)
+            return;
+
+        Log.Info($"Orientation changed to: {(Screen.IsPortrait ? "Portrait" : "LandscapeLeft")}");
+        Apply();
     }
 
     private void OnSceneLoaded(string sceneName) => Apply();
