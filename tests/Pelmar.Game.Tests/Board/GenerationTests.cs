@@ -81,6 +81,26 @@ public sealed class GenerationTests
         var tiles = game.Rules.levelGenerator.hexTiles;
         Assert.Equal(kinds, tiles.SelectMany(tile => tile.wallPositions.Select(tile.WallOn)).Distinct());
         Assert.All(tiles, tile => Assert.Equal(tile.wallPositions.Count, tile.hexTileUI.activeWallObjects.Count));
+        // Crows perch on walls only.
+        Assert.Equal(kinds.Length == 0, game.Rules.levelGenerator.crows.Count == 0);
+    }
+
+    [Fact]
+    public void Scenery_keeps_off_the_board_and_two_crows_sit_on_the_walls_of_stage_two()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        game.Driver.SkipStage();
+        var board = game.Rules.levelGenerator;
+        var corners = game.Rules.cameraController.cornerHexTiles;
+        var (left, right) = (corners.Min(corner => corner.X) - 2, corners.Max(corner => corner.X) + 2);
+        var (near, far) = (corners.Min(corner => corner.Z) - 2, corners.Max(corner => corner.Z) + 2);
+
+        Assert.Equal(2, board.crows.Count);
+        Assert.NotEmpty(board.decorations);
+        Assert.DoesNotContain(
+            board.decorations,
+            prop => prop.Position is { X: var x, Z: var z } && x > left && x < right && z > near && z < far
+        );
     }
 
     [Theory]
