@@ -35,6 +35,7 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("enemySpawnCueData/0/unitItemType", "\"BossOil\"")]
     [InlineData("stage", "8")]
     [InlineData("gridWidth", "2000000000")]
+    [InlineData("gridWidth", "13")] // The middle of the board would lie where no tile is.
     [InlineData("seededRandom", "\"{\\\"Seed\\\":1,\\\"Count\\\":2000000000}\"")]
     [InlineData("cylinderData", "[]")]
     [InlineData("rocks", "[{\"x\":\"far\"}]")]

@@ -105,6 +105,22 @@ public sealed class QueryTests
             PathFinding2D.find6X(game.Rules.levelGenerator, game.Tile(0, 2), game.Tile(x, y), canEnter);
     }
 
+    [Fact]
+    public void A_route_is_judged_by_the_spacing_of_the_tiles_and_can_take_the_long_way_round()
+    {
+        using var game = Scenario.Board(5, 5).Hero(4, 0).Start();
+        var board = game.Rules.levelGenerator;
+        Assert.Equal([(0, 4), (1, 4), (2, 4)], Route());
+
+        // Laid out as generated, the estimate and the odd comparison send the walker round by the middle.
+        board.hexTiles.ForEach(tile => tile.Node.LocalPosition = BoardLayout.Generated.PositionOf(tile.x, tile.y));
+
+        Assert.Equal([(0, 4), (0, 3), (1, 2), (2, 2), (2, 3), (2, 4)], Route());
+
+        IEnumerable<(int, int)> Route() =>
+            PathFinding2D.find6X(board, game.Tile(0, 4), game.Tile(2, 4), _ => true).Select(tile => (tile.x, tile.y));
+    }
+
     private static IEnumerable<HexTile> Tiles(List<Unit> units) => units.Select(unit => unit.currentTile);
 
     private static Scenario Row(string row)

@@ -40,7 +40,11 @@ public static class Plausible
             state.hexTileData,
             tile => tile.x >= 0 && tile.x < state.gridWidth && tile.y >= 0 && tile.y < state.gridHeight && Tile(tile)
         )
-        && AreDistinct(state.hexTileData.Select(tile => (tile.x, tile.y)));
+        && AreDistinct(state.hexTileData.Select(tile => (tile.x, tile.y)))
+        // Every board is built around its middle tile, and the camera and the scenery start from it.
+        && state.hexTileData.Exists(tile =>
+            (tile.x, tile.y) == ((state.gridWidth - 1) / 2, (state.gridHeight - 1) / 2)
+        );
 
     private static bool Tile(HexTileData tile) =>
         tile.isOdd == (tile.y % 2 == 0)

@@ -45,7 +45,7 @@ public sealed partial class PinchRotate : PlayerControl
             new(right + indent, 0, bottom),
         ]);
 
-        finalIntendedPosition = Board.GetCenterHex()?.Position ?? new Vector3(right / 2, 0, bottom / 2);
+        finalIntendedPosition = Board.GetCenterHex().Position;
         Board.levelDust.Position = finalIntendedPosition;
     }
 
