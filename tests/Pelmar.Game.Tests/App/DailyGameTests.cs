@@ -114,6 +114,64 @@ public sealed class DailyGameTests
     public void A_date_has_the_same_mutators_for_ever(int year, int month, int day, string mutators) =>
         Assert.Equal(mutators, string.Join(' ', MutatorSchedule.For(new(year, month, day))));
 
+    [Theory]
+    [InlineData(2026, 12, 1, 1, 2)] // oneLife and LifeOnLevelComplete
+    [InlineData(2042, 8, 31, 5, 5)] // fiveLifes
+    [InlineData(2028, 2, 29, 3, 3)]
+    public void A_daily_run_has_the_lives_of_its_day(int year, int month, int day, int atStart, int afterAStage)
+    {
+        using var driver = GameDriver.StartRun(RunChoice.Daily(new(year, month, day)));
+        Assert.Equal(atStart, driver.Profile.SavedRun(GameMode.daily)!.amountOfRestartsLeft);
+
+        driver.SkipStage();
+
+        Assert.Equal(afterAStage, driver.Profile.SavedRun(GameMode.daily)!.amountOfRestartsLeft);
+    }
+
+    [Theory]
+    [InlineData(DailyMutators.baseBulletRangeIncreased)]
+    [InlineData(DailyMutators.baseBulletRangeDecreased)]
+    [InlineData(DailyMutators.molotovsExplode)]
+    [InlineData(DailyMutators.dynamiteFuseTimeDecreased)]
+    public void The_days_rules_reach_into_the_fight(DailyMutators mutator)
+    {
+        var (scenario, observe) = mutator switch
+        {
+            // The barrel stands four tiles away, then three.
+            DailyMutators.baseBulletRangeIncreased => (Field.Barrel(5, 2), CanShootRight),
+            DailyMutators.baseBulletRangeDecreased => (Field.Barrel(4, 2), CanShootRight),
+            DailyMutators.molotovsExplode => (
+                Field.Enemy(UnitItemType.Molotov, 3, 2).Aiming(HexTileDir.Left, 1, 2),
+                game => game.DeadlyTiles.Contains((0, 2))
+            ),
+            _ => (Field.Enemy(UnitItemType.Dynamite, 4, 2), (Func<ScenarioGame, bool>)ThrowsALitStick),
+        };
+        var ordinarily = Observe(scenario);
+        var thatDay = Observe(scenario.Daily(mutator));
+
+        Assert.NotEqual(ordinarily, thatDay);
+
+        bool Observe(Scenario board)
+        {
+            using var game = board.Start();
+            return observe(game);
+        }
+
+        static bool CanShootRight(ScenarioGame game) =>
+            game.Rules.cylinderController.ChamberFacing(HexTileDir.Right).canShootTarget;
+
+        static bool ThrowsALitStick(ScenarioGame game)
+        {
+            var miner = game.Enemies[0];
+            var ai = game.Rules.enemyAIController;
+            game.Run(ai.CoAIEnemy(miner));
+            game.Run(ai.CoAIEnemy(miner));
+            return game.Units(UnitType.dynamite).Single().dynamiteTimer == 1;
+        }
+    }
+
+    private static Scenario Field => Scenario.Board(7, 5).Hero(1, 2);
+
     private static Menu? PressPlay(GameDriver driver)
     {
         var mainMenu = MainController.Instance;

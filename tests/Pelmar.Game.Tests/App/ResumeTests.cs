@@ -100,6 +100,40 @@ public sealed class ResumeTests
         );
     }
 
+    [Fact]
+    public void A_resume_shows_a_lit_fuse_and_a_charge_once_each()
+    {
+        using var game = Scenario
+            .Board(7, 5)
+            .Hero(1, 2)
+            .Dynamite(3, 0)
+            .Boss(5, 2)
+            .With(saved =>
+            {
+                var boss = saved.unitData[^1];
+                boss.currentOilBossState = OilBossState.chargeTarget;
+                boss.targetDirToAttack = HexTileDir.Left;
+                boss.targetHexToAttack = new() { x = 0, y = 2 };
+            })
+            .Daily(DailyMutators.dynamiteFuseTimeDecreased)
+            .Start();
+
+        Console.Error.WriteLine(
+            "SOUNDS: "
+                + string.Join(",", AudioManager.Instance.SoundInstances.Select(s => s.SoundEvent + ":" + s.IsPlaying))
+        );
+        for (var resumes = 0; resumes < 3; resumes++)
+        {
+            Assert.Equal(EnemyTargetState.Charge, game.Tile(0, 2).hexTileUI.currenTileStatusState);
+            var dynamite = game.Units(UnitType.dynamite).Single();
+            Assert.Single(
+                dynamite.Node.Branch(),
+                node => node is { Name: Templates.DynamiteFuseParticle, IsActive: true }
+            );
+            game.Resume();
+        }
+    }
+
     private static void AssertSame(string[] alone, string[] resumed, Turn turn)
     {
         if (!alone.SequenceEqual(resumed))

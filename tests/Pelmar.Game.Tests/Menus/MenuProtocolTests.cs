@@ -74,13 +74,23 @@ public sealed class MenuProtocolTests
     }
 
     [Theory]
-    [InlineData(0, 0, true, true)]
-    [InlineData(3, 2, false, true)]
-    [InlineData(2, 3, true, false)]
-    [InlineData(3, 3, false, false)]
-    public void The_reward_offers_only_the_kinds_with_a_free_slot(int upgrades, int abilities, bool ammo, bool ability)
+    [InlineData(0, 0, true, true, null)]
+    [InlineData(3, 2, false, true, null)]
+    [InlineData(2, 3, true, false, null)]
+    [InlineData(3, 3, false, false, null)]
+    [InlineData(0, 0, false, true, DailyMutators.noBulletUpgrades)]
+    [InlineData(0, 0, true, false, DailyMutators.noAbilities)]
+    public void The_reward_offers_only_the_kinds_with_a_free_slot(
+        int upgrades,
+        int abilities,
+        bool ammo,
+        bool ability,
+        DailyMutators? day
+    )
     {
         var scenario = Scenario.Board(5, 5).Hero(2, 2);
+        if (day is { } mutator)
+            scenario.Daily(mutator);
         if (upgrades > 0)
             scenario.Upgrade(BulletUpgradeType.range, upgrades);
         for (var i = 1; i <= abilities; i++)
