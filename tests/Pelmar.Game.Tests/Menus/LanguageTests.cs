@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Pelmar.Content.Screens;
+using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Game.Tests.Menus;
 
@@ -77,6 +79,55 @@ public sealed partial class LanguageTests : IDisposable
             select $"{term.Key}: U+{codePoint:X4} {char.ConvertFromUtf32(codePoint)}";
 
         Assert.Empty(undrawn.Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_description_fits_its_box_at_nearly_its_full_size(Languages language)
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        Terms.Language = $"{language}";
+        var page = TemplateExtensions.Create(ManualScreens.Enemies).page;
+        var card = TemplateExtensions.Create(OfferScreens.Upgrades).items[0].description;
+        var achievements = TemplateExtensions.Create(AchievementScreen.Build).rows;
+        var mutators = TemplateExtensions.Create(RunScreens.DailyMutators).rows;
+        var squeezed = new List<(string, float)>();
+
+        foreach (var enemy in Enum.GetValues<UnitItemType>().Except([UnitItemType.none]))
+        {
+            Measure(page.headlineText, $"13/13 {Terms.Get(Term.Name(enemy))}");
+            Measure(page.descText, Terms.Get(Term.Desc(enemy)));
+        }
+        foreach (var obstacle in new[] { UnitType.trap, UnitType.barrel, UnitType.dynamite, UnitType.cactus })
+            Measure(page.descText, Terms.Get(Term.Desc($"{obstacle}Obstacle")));
+        Enum[] offers =
+        [
+            .. Enum.GetValues<BulletUpgradeType>(),
+            .. Enum.GetValues<AbilityType>().Except([AbilityType.none]),
+        ];
+        foreach (var offer in offers)
+            Measure(card, CardText.Of(offer));
+        foreach (var achievement in Enum.GetValues<AchievementType>().Except([AchievementType.BossLevelDemo]))
+        {
+            var row = achievements.Add();
+            row.Display(achievement);
+            Measure(row.descText, row.descText.Text);
+        }
+        foreach (var mutator in Enum.GetValues<DailyMutators>())
+        {
+            var row = mutators.Add();
+            row.Display(mutator);
+            Measure(row.descText, row.descText.Text);
+        }
+
+        Assert.Empty(squeezed);
+
+        void Measure(Label label, string text)
+        {
+            label.Text = text;
+            if (label.FittedFontSize < label.Style.Size * 0.8f)
+                squeezed.Add((text, label.FittedFontSize / label.Style.Size));
+        }
     }
 
     /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>
