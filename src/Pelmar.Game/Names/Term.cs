@@ -56,6 +56,7 @@ public static class Term
     public const string ButtonPuzzle = "button.puzzle";
     public const string ButtonDaily = "button.daily";
     public const string ButtonLeaderboard = "button.leaderboard";
+    public const string ButtonDailyLeaderboard = "button.dailyleaderboard";
     public const string ErrorLoading = "error.loading";
     public const string ErrorAuthFailed = "error.authFailed";
     public const string ErrorHighscoreEmpty = "error.highscoreempty";

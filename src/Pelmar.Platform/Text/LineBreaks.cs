@@ -1,6 +1,9 @@
 namespace Pelmar.Platform.Text;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between the characters of Japanese and Chinese.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between the characters of Japanese and Chinese, except before
+/// closing punctuation, after opening punctuation and between a number and the counter after it (3マス, 2回合).
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverStartALine =
@@ -13,7 +16,7 @@ internal static class LineBreaks
             return false;
         if (IsSpace(before))
             return true;
-        if (IsAmong(after, NeverStartALine) || IsAmong(before, NeverEndALine))
+        if (IsAmong(after, NeverStartALine) || IsAmong(before, NeverEndALine) || before is >= '0' and <= '9')
             return false;
         return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '—' && after is < '0' or > '9');
     }

@@ -80,6 +80,7 @@ public sealed class MainMenuDialogTests : IDisposable
         ChooseGerman(Assert.IsType<SettingsMenuController>(driver.OpenMenu), "confirmButton");
         driver.Relaunch();
         Assert.Equal("German", Terms.Language);
+        Assert.Equal(Terms.Of("German")[Term.ButtonPlay], MainController.Instance.playButtonText.Text);
 
         void ChooseGerman(SettingsMenuController settings, string answer)
         {

@@ -20,10 +20,12 @@ public class LabelTests : CanvasFixture
         Assert.InRange(label.TextSize.X, 1, 250);
     }
 
-    [Fact]
-    public void A_full_stop_takes_its_character_along_rather_than_start_a_line()
+    [Theory]
+    [InlineData("あいう。")]
+    [InlineData("あい3マ")]
+    public void A_full_stop_stays_with_the_character_before_and_a_number_with_its_counter(string text)
     {
-        var label = NewLabel("あいう。", 130, 0);
+        var label = NewLabel(text, 130, 0);
 
         Assert.Equal(80, label.TextSize.X, 0.5f);
     }

@@ -72,8 +72,7 @@ public sealed class MainController : Singleton<MainController>
             : Term.ButtonContinue
         );
         modeIcon.Sprite = Sprites.Mode(mode);
-        modeText.Text =
-            Terms.Get(ModeTerms[modeIndex]) + (showsLeaderboard ? " " + Terms.Get(Term.ButtonLeaderboard) : "");
+        modeText.Text = Terms.Get(showsLeaderboard ? Term.ButtonDailyLeaderboard : ModeTerms[modeIndex]);
     }
 
     public void Play()

@@ -20,7 +20,7 @@ public sealed class DailyResultMenuController : Menu
         isToday = !isToday;
         var date = DailyGameManager.Instance.currentDate.AddDays(isToday ? 0 : -1);
         dateButtonText.Text = Terms.Get(isToday ? Term.ButtonYesterday : Term.ButtonToday);
-        headlineText.Text = $"Pelmar {Terms.Get(Term.ButtonDaily)}<br>{date:d}";
+        headlineText.Text = $"Pelmar {Terms.Get(Term.ButtonDaily)}<br>{date.ToString("d", LanguageCulture.Current)}";
         leaderboard.Show(date);
     }
 

@@ -1,0 +1,173 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Pelmar.Content.Screens;
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Game.Tests.Menus;
+
+public sealed partial class LanguageTests : IDisposable
+{
+    private static readonly IReadOnlyDictionary<string, string> English = Terms.Of(nameof(Languages.English));
+
+    // Japanese and Chinese draw many of the same characters differently, so each must come from its reader's font.
+    private static readonly Dictionary<Languages, Font> OwnFonts = new()
+    {
+        [Languages.Japanese] = new("fonts/NotoSansJP-Bold.ttf"),
+        [Languages.ChineseSimplified] = new("fonts/NotoSansSC-Bold.ttf"),
+    };
+
+    public static TheoryData<Languages> Translations => [.. Enum.GetValues<Languages>().Except([Languages.English])];
+
+    public static TheoryData<Languages> AllLanguages => [.. Enum.GetValues<Languages>()];
+
+    public void Dispose() => Terms.Language = Terms.DefaultLanguage;
+
+    [Fact]
+    public void English_has_every_term_that_the_game_asks_for()
+    {
+        var constants = typeof(Term)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetValue(null)!);
+        object[] named =
+        [
+            .. Enum.GetValues<UnitItemType>().Except([UnitItemType.none]).Cast<object>(),
+            .. new[] { UnitType.trap, UnitType.barrel, UnitType.dynamite, UnitType.cactus }.Select(kind =>
+                $"{kind}Obstacle"
+            ),
+            .. Enum.GetValues<AbilityType>().Except([AbilityType.none]).Cast<object>(),
+            .. Enum.GetValues<BulletUpgradeType>().Cast<object>(),
+            .. Enum.GetValues<DailyMutators>().Cast<object>(),
+            .. Enum.GetValues<AchievementType>().Except([AchievementType.BossLevelDemo]).Cast<object>(),
+        ];
+        string[] wanted =
+        [
+            .. constants,
+            .. named.SelectMany(thing => new[] { Term.Name(thing), Term.Desc(thing) }),
+            .. Enum.GetValues<Languages>().Select(Term.LanguageName),
+        ];
+
+        var missing = wanted.Where(key => string.IsNullOrWhiteSpace(English.GetValueOrDefault(key))).ToList();
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_translation_has_every_term_and_keeps_its_placeholders_tags_and_numbers(Languages language)
+    {
+        var terms = Terms.Of($"{language}");
+
+        Assert.Empty(English.Keys.Except(terms.Keys));
+        Assert.Empty(terms.Keys.Except(English.Keys));
+        var changed = English
+            .Where(term => terms.ContainsKey(term.Key))
+            .Select(term => (term.Key, English: Marks(term.Value), Translation: Marks(terms[term.Key])))
+            .Where(term => term.English != term.Translation)
+            .ToList();
+        Assert.Empty(changed);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_character_is_drawn_by_a_font_of_its_readers(Languages language)
+    {
+        var undrawn =
+            from term in Terms.Of($"{language}")
+            let writtenIn = WrittenIn(term.Key) ?? language
+            from codePoint in Visible(term.Value)
+            where !IsDrawn(codePoint, writtenIn)
+            select $"{term.Key}: U+{codePoint:X4} {char.ConvertFromUtf32(codePoint)}";
+
+        Assert.Empty(undrawn.Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_description_fits_its_box_at_nearly_its_full_size(Languages language)
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        Terms.Language = $"{language}";
+        var page = TemplateExtensions.Create(ManualScreens.Enemies).page;
+        var card = TemplateExtensions.Create(OfferScreens.Upgrades).items[0].description;
+        var achievements = TemplateExtensions.Create(AchievementScreen.Build).rows;
+        var mutators = TemplateExtensions.Create(RunScreens.DailyMutators).rows;
+        var squeezed = new List<(string, float)>();
+
+        foreach (var enemy in Enum.GetValues<UnitItemType>().Except([UnitItemType.none]))
+        {
+            Measure(page.headlineText, $"13/13 {Terms.Get(Term.Name(enemy))}");
+            Measure(page.descText, Terms.Get(Term.Desc(enemy)));
+        }
+        foreach (var obstacle in new[] { UnitType.trap, UnitType.barrel, UnitType.dynamite, UnitType.cactus })
+            Measure(page.descText, Terms.Get(Term.Desc($"{obstacle}Obstacle")));
+        Enum[] offers =
+        [
+            .. Enum.GetValues<BulletUpgradeType>(),
+            .. Enum.GetValues<AbilityType>().Except([AbilityType.none]),
+        ];
+        foreach (var offer in offers)
+            Measure(card, CardText.Of(offer));
+        foreach (var achievement in Enum.GetValues<AchievementType>().Except([AchievementType.BossLevelDemo]))
+        {
+            var row = achievements.Add();
+            row.Display(achievement);
+            Measure(row.descText, row.descText.Text);
+        }
+        foreach (var mutator in Enum.GetValues<DailyMutators>())
+        {
+            var row = mutators.Add();
+            row.Display(mutator);
+            Measure(row.descText, row.descText.Text);
+        }
+
+        Assert.Empty(squeezed);
+
+        void Measure(Label label, string text)
+        {
+            label.Text = text;
+            if (label.FittedFontSize < label.Style.Size * 0.8f)
+                squeezed.Add((text, label.FittedFontSize / label.Style.Size));
+        }
+    }
+
+    /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>
+    private static string Marks(string text)
+    {
+        var tags = Tag().Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal);
+        var plain = Tag().Replace(text, " ");
+        var numbers = Number().Matches(plain).Select(number => number.Value).Order(StringComparer.Ordinal);
+        return $"{string.Join("", tags)} {plain.Count(c => c == '#')}# {string.Join(" ", numbers)}";
+    }
+
+    /// <summary>The languages' own names are written in those languages.</summary>
+    private static Languages? WrittenIn(string key) =>
+        Enum.GetValues<Languages>()
+            .Where(language => key == Term.LanguageName(language))
+            .Cast<Languages?>()
+            .FirstOrDefault();
+
+    private static IEnumerable<int> Visible(string text)
+    {
+        var plain = Tag().Replace(text, "");
+        for (var i = 0; i < plain.Length; i += char.IsSurrogatePair(plain, i) ? 2 : 1)
+        {
+            if (!char.IsWhiteSpace(plain, i))
+                yield return char.ConvertToUtf32(plain, i);
+        }
+    }
+
+    private static bool IsDrawn(int codePoint, Languages writtenIn)
+    {
+        Terms.Language = $"{writtenIn}";
+        var font = Fonts.For(codePoint, Fonts.Body);
+        return font == Fonts.Body
+            || font == Fonts.Heading
+            || (font is not null && (!OwnFonts.TryGetValue(writtenIn, out var own) || own.Has(codePoint)));
+    }
+
+    [GeneratedRegex("<[^<>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Number();
+}
