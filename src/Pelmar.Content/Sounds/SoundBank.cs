@@ -1,0 +1,50 @@
+using Pelmar.Content.Sounds.Effects;
+
+namespace Pelmar.Content.Sounds;
+
+/// <summary>Every sound event of the game, made from recipes and registered with the mixer.</summary>
+public static class SoundBank
+{
+    /// <summary>The families in the order in which they are rendered: what the menu needs first.</summary>
+    public static IReadOnlyDictionary<SoundEvent, Effect> Effects { get; } =
+        Gather(
+            WorldSounds.Recipes,
+            InterfaceSounds.Recipes,
+            CylinderSounds.Recipes,
+            HeroSounds.Recipes,
+            GunSounds.Recipes,
+            BlastSounds.Recipes,
+            BoardSounds.Recipes,
+            WeaponSounds.Recipes,
+            CastVoices.Recipes,
+            BossSounds.Recipes
+        );
+
+    /// <summary>
+    /// Registers every effect, and has them all rendered in the background at once, so that none is late when first
+    /// played; a long one is rendered only when asked for.
+    /// </summary>
+    public static void Register()
+    {
+        foreach (var (sound, effect) in Effects)
+            Mixer.Register(AudioPaths.Of(sound), effect.Definition(Mixer.BusAt(BusOf(effect))));
+        foreach (var (sound, effect) in Effects)
+        {
+            if (!effect.IsLong)
+                Mixer.Prepare(AudioPaths.Of(sound));
+        }
+    }
+
+    private static string BusOf(Effect effect) => effect.IsFire ? AudioPaths.FireBus : AudioPaths.SoundBus;
+
+    private static Dictionary<SoundEvent, Effect> Gather(params IReadOnlyDictionary<SoundEvent, Effect>[] families)
+    {
+        var all = new Dictionary<SoundEvent, Effect>();
+        foreach (var family in families)
+        {
+            foreach (var (sound, effect) in family)
+                all.Add(sound, effect);
+        }
+        return all;
+    }
+}
