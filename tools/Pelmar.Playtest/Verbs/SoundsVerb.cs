@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Pelmar.Content;
+using Pelmar.Playtest.Sounds;
+
+namespace Pelmar.Playtest.Verbs;
+
+/// <summary>Renders every sound and piece of music in the bank to a WAV file.</summary>
+public static class SoundsVerb
+{
+    public const string Synopsis = "--out DIR";
+
+    public static int Run(Options options)
+    {
+        var folder = options.Required("--out");
+        Directory.CreateDirectory(folder);
+        using var host = new HeadlessHost().Start();
+
+        // With somewhere for the mix to go, the bank starts rendering as it does when the game opens.
+        Mixer.Output = new MixOutput();
+        var watch = Stopwatch.StartNew();
+        PelmarGame.RegisterContent();
+        var events = Registered(Enum.GetValues<SoundEvent>(), AudioPaths.Of)
+            .Concat(Registered(Enum.GetValues<MusicEvent>(), AudioPaths.Of))
+            .ToArray();
+        var early = events.Where(item => !item.Sound.IsLong).Select(item => item.Sound.Prepare()).ToArray();
+        Task.WaitAll(early);
+        Console.Error.WriteLine(
+            $"At start the bank renders {early.Length} events in {watch.Elapsed.TotalSeconds:0.00} s."
+        );
+
+        foreach (var (name, sound) in events.Where(item => item.Sound.IsLong))
+        {
+            watch.Restart();
+            sound.Render();
+            Console.Error.WriteLine($"{name} renders in {watch.Elapsed.TotalSeconds:0.00} s when it is asked for.");
+        }
+
+        var files = events.Select(item => Path.Combine(folder, $"{item.Name}.wav")).ToArray();
+        Parallel.For(0, events.Length, i => WaveFile.Write(files[i], events[i].Sound.Prepare().Result));
+        foreach (var file in files)
+            Verb.Print(new { file });
+        return 0;
+    }
+
+    private static IEnumerable<(string Name, SoundDefinition Sound)> Registered<T>(T[] events, Func<T, string> path)
+        where T : struct, Enum =>
+        from item in events
+        let sound = Mixer.Find(path(item))
+        where sound is not null
+        select (item.ToString(), sound);
+}
