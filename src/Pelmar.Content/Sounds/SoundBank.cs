@@ -5,7 +5,7 @@ namespace Pelmar.Content.Sounds;
 /// <summary>Every sound event of the game, made from recipes and registered with the mixer.</summary>
 public static class SoundBank
 {
-    /// <summary>The families in the order in which they are rendered: what the menu needs first.</summary>
+    /// <summary>Every recipe, by family.</summary>
     public static IReadOnlyDictionary<SoundEvent, Effect> Effects { get; } =
         Gather(
             WorldSounds.Recipes,
@@ -22,17 +22,17 @@ public static class SoundBank
 
     /// <summary>
     /// Registers every effect, and has them all rendered in the background at once, so that none is late when first
-    /// played; a long one is rendered only when asked for.
+    /// played; a long one is rendered only when asked for. The longest go first, so that the last to be done is a
+    /// short one; the camp fire and the wind of the menu are among them.
     /// </summary>
     public static void Register()
     {
         foreach (var (sound, effect) in Effects)
             Mixer.Register(AudioPaths.Of(sound), effect.Definition(Mixer.BusAt(BusOf(effect))));
-        foreach (var (sound, effect) in Effects)
-        {
-            if (!effect.IsLong)
-                Mixer.Prepare(AudioPaths.Of(sound));
-        }
+        foreach (
+            var (sound, _) in Effects.Where(pair => !pair.Value.IsLong).OrderByDescending(pair => pair.Value.Seconds)
+        )
+            Mixer.Prepare(AudioPaths.Of(sound));
     }
 
     private static string BusOf(Effect effect) => effect.IsFire ? AudioPaths.FireBus : AudioPaths.SoundBus;

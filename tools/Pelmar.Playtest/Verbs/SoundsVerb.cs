@@ -17,15 +17,17 @@ public static class SoundsVerb
 
         // With somewhere for the mix to go, the bank starts rendering as it does when the game opens.
         Mixer.Output = new MixOutput();
-        var watch = Stopwatch.StartNew();
+        var (watch, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         PelmarGame.RegisterContent();
         var events = Registered(Enum.GetValues<SoundEvent>(), AudioPaths.Of)
             .Concat(Registered(Enum.GetValues<MusicEvent>(), AudioPaths.Of))
             .ToArray();
         var early = events.Where(item => !item.Sound.IsLong).Select(item => item.Sound.Prepare()).ToArray();
         Task.WaitAll(early);
+        var busy = Process.GetCurrentProcess().TotalProcessorTime - processor;
         Console.Error.WriteLine(
-            $"At start the bank renders {early.Length} events in {watch.Elapsed.TotalSeconds:0.00} s."
+            $"At start the bank renders {early.Length} events in {watch.Elapsed.TotalSeconds:0.00} s, "
+                + $"using {busy.TotalSeconds:0.0} s of processor time."
         );
 
         foreach (var (name, sound) in events.Where(item => item.Sound.IsLong))

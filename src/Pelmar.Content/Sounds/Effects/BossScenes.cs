@@ -94,7 +94,7 @@ public static class BossScenes
     public static Stereo Introduction()
     {
         var score = new Stereo(IntroductionSeconds)
-            .Add(Dread(IntroductionSeconds), gain: 0.5f)
+            .Add(Dread(IntroductionSeconds), gain: 0.22f)
             .Add(Metal.Ting(110, 5, 2102).LowPass(2500).Reverb(0.9f, 0.6f), gain: 0.35f)
             .Add(Tarling.Say(1.2f, Vowel.U, Vowel.O, Tone.Glide(0.9f, 1, 1.2f), 2103), Performance + 0.7f, gain: 0.25f)
             .Add(Air.Whoosh(0.5f, 500, 1200, 2104), Performance + 1.35f, 0.2f, 0.25f)
@@ -166,10 +166,17 @@ public static class BossScenes
     /// </summary>
     public static Stereo Ending()
     {
+        // The ride's long layers are made alongside the showdown, so that the score is ready soon after it is asked for.
+        var ride = EndingSeconds - RideCut;
+        var tune = Task.Run(() => Sunset(ride));
+        var hooves = Task.Run(() => Animals.Trot(ride - 6, 2, 2352).Shaped(Going));
+        var wind = Task.Run(() => Air.Wind(ride + 2, 2351).Shaped(t => MathF.Min(1, t / 2)));
+
         var burst = Showdown + EndScene.Burst;
         var swelling = Tone.Saw(1.5f, Tone.Glide(49, 98, 1.5f)).LowPass(500).Shaped(Envelope.Swell(1.5f, 0.97f));
-        var score = new Stereo(EndingSeconds)
-            .Add(Air.Wind(RideCut - 1.7f, 2301).Shaped(t => Math.Clamp((RideCut - 1.7f - t) / 2, 0, 1)), 0, 0, 0.25f)
+        var calm = RideCut + 1;
+        return new Stereo(EndingSeconds)
+            .Add(Air.Wind(calm, 2301).Shaped(t => Math.Clamp((calm - t) / 2, 0, 1)), 0, 0, 0.25f)
             .Add(Groan(2311, 1.2f, Vowel.O, Vowel.U), Showdown, gain: 0.7f)
             .Add(Cough(2312), Showdown + 1.4f, gain: 0.6f)
             .Add(Groan(2313, 1.3f, Vowel.A, Vowel.O), Showdown + 2.7f, gain: 0.7f)
@@ -179,15 +186,14 @@ public static class BossScenes
             .Add(Oil.Splash(2321, 2.8f).Mix(Blast.Boom(2322, 0.9f, 0), 0, 0.6f).Reverb(0.6f, 0.4f), burst)
             .Add(OilRain(2331), burst + 0.1f, gain: 0.35f)
             .Add(Rope.Whirl(EndScene.HatLands - EndScene.Burst, 1, 2341), burst, 0.1f, 0.15f)
-            .Add(Flesh.Thud(2342, 0.5f).Mix(Air.Puff(2343), 0, 0.5f), Showdown + EndScene.HatLands, 0.3f, 0.4f);
+            .Add(Flesh.Thud(2342, 0.5f).Mix(Air.Puff(2343), 0, 0.5f), Showdown + EndScene.HatLands, 0.3f, 0.4f)
+            .Add(wind.Result, RideCut - 2, 0, 0.2f)
+            .Add(hooves.Result, RideCut, 0, 0.35f)
+            .Add(tune.Result, RideCut, 0.8f);
 
-        var ride = EndingSeconds - RideCut;
-        float Going(float t) =>
+        // The hooves go on at full strength until the rider heads away, and fade as he goes.
+        static float Going(float t) =>
             t < Away - RideCut ? 1 : MathF.Max(0.05f, 1 - (t - (Away - RideCut)) / (EndingSeconds - 6 - Away));
-        return score
-            .Add(Air.Wind(ride, 2351), RideCut, 0, 0.2f)
-            .Add(Animals.Trot(ride - 6, 2, 2352).Shaped(Going), RideCut, 0, 0.35f)
-            .Add(Sunset(ride), RideCut, 0.8f);
     }
 
     /// <summary>The low drone of the introduction, brightening as the flames catch and dying away after the dive.</summary>

@@ -61,14 +61,14 @@ public static class HeroSounds
                 1.9f,
                 () =>
                     Pelmar
-                        .Cry(561, 1)
+                        .Cry(561, 1.05f, 1, Vowel.E, Vowel.O, 0.5f)
                         .Mix(Flesh.Fall(562, 1.1f), 0.55f, 0.8f)
                         .Mix(Metal.Clank(563, 1.6f, 0.5f), 0.7f, 0.35f)
             )
             {
                 Spread = 0.02f,
             },
-            [PelmarBurns] = new(1.9f, () => Burning(Pelmar, 571)) { Spread = 0.02f },
+            [PelmarBurns] = new(1.9f, () => Burning(Pelmar, 571, Vowel.O)) { Spread = 0.02f },
             [PelmarRoped] = new(0.8f, () => Rope.Snap(581).Mix(Pelmar.Grunt(582, Vowel.Uh, 1, 0.3f), 0.05f, 0.8f)),
             // A call of two notes: up to the fifth, and a slide down.
             [PelmarWhistle] = new(
@@ -94,6 +94,6 @@ public static class HeroSounds
         };
 
     /// <summary>Catching fire: a whoomp of flame and a scream in it.</summary>
-    public static Wave Burning(Throat throat, int seed) =>
-        Fire.Ignite(1.6f, seed, 0.9f).Gain(0.45f).Mix(throat.Scream(seed + 1, 1.3f), 0.08f);
+    private static Wave Burning(Throat throat, int seed, Vowel vowel) =>
+        Fire.Ignite(1.6f, seed, 0.9f).Gain(0.45f).Mix(throat.Scream(seed + 1, 1.3f, 1, vowel), 0.08f);
 }

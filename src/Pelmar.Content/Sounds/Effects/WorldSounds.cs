@@ -64,13 +64,12 @@ public static class WorldSounds
         return ambience.Add(howl.Reverb(0.9f, 0.7f), 14, 0.15f);
     }
 
+    /// <summary>Wind on both sides, each side hearing a little of the other's, so that it is wide but not split.</summary>
     private static Stereo OpenAir(float seconds, int seed, float strength)
     {
-        var common = Air.Wind(seconds, seed, 0.6f);
-        var (left, right) = (Air.Wind(seconds, seed + 1), Air.Wind(seconds, seed + 2));
-        return new Stereo(left.Gain(0.6f).Mix(common, 0, 0.5f), right.Gain(0.6f).Mix(common, 0, 0.5f)).Normalized(
-            strength
-        );
+        var (left, right) = (Air.Wind(seconds, seed), Air.Wind(seconds, seed + 1));
+        var across = left.Copy();
+        return new Stereo(left.Mix(right, 0, 0.45f), right.Mix(across, 0, 0.45f)).Normalized(strength);
     }
 
     /// <summary>A small bird's three quick rising notes.</summary>

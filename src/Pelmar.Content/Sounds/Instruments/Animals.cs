@@ -71,16 +71,17 @@ public static class Animals
             .Normalized(1);
 
     /// <summary>A trot: two beats a stride, the first the stronger.</summary>
-    public static Wave Trot(float seconds, float stridesPerSecond, int seed, float pitch = 1) =>
-        Scatter
-            .Beats(
-                seconds,
-                2 * stridesPerSecond,
-                seed,
-                beat => Clop(seed + beat % 8, pitch * (beat % 2 == 0 ? 1 : 1.08f)).Gain(beat % 2 == 0 ? 1 : 0.7f),
-                looseness: 0.02f
-            )
+    public static Wave Trot(float seconds, float stridesPerSecond, int seed, float pitch = 1)
+    {
+        // Eight hooves, struck over and over: a long ride need not strike each anew.
+        var hooves = Enumerable
+            .Range(0, 8)
+            .Select(hoof => Clop(seed + hoof, pitch * (hoof % 2 == 0 ? 1 : 1.08f)).Gain(hoof % 2 == 0 ? 1 : 0.7f))
+            .ToArray();
+        return Scatter
+            .Beats(seconds, 2 * stridesPerSecond, seed, beat => hooves[beat % 8], looseness: 0.02f)
             .Normalized(1);
+    }
 
     /// <summary>A gallop: three quick hooves and a gap, a number of strides a second.</summary>
     public static Wave Gallop(float seconds, float stridesPerSecond, int seed, float pitch = 1)

@@ -33,11 +33,11 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.15f, f
     {
         var source = Source(seconds, pitch ?? (_ => 1), seed);
         var mouth = Mouth(from, to, seconds);
-        var voice = source.Copy().LowPass(320).Gain(0.35f);
+        var voice = source.Copy().LowPass(320).Gain(0.3f);
         voice
-            .Mix(source.Copy().BandPass(t => mouth(t).F1, 5))
-            .Mix(source.Copy().BandPass(t => mouth(t).F2, 8), 0, 0.55f)
-            .Mix(source.BandPass(t => mouth(t).F3, 11), 0, 0.3f);
+            .Mix(source.Copy().BandPass(t => mouth(t).F1, 4))
+            .Mix(source.Copy().BandPass(t => mouth(t).F2, 6), 0, 0.9f)
+            .Mix(source.BandPass(t => mouth(t).F3, 8), 0, 0.6f);
         if (Muffle > 0)
             voice.LowPass(float.Lerp(9000, 1100, Muffle));
         var (rise, fall) = (MathF.Min(0.035f, seconds / 4), seconds * 0.3f);
@@ -139,6 +139,7 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.15f, f
         Noise
             .White(seconds + 0.02f, seed)
             .BandPass(1300 / Size, 0.9f)
+            .LowPass(5000)
             .Shaped(Envelope.Swell(seconds + 0.02f, 0.6f))
             .Normalized(1);
 
@@ -173,7 +174,11 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.15f, f
             wave.Samples[i] = flow - 0.97f * previous;
             previous = flow;
         }
-        var breath = Noise.White(seconds, seed + 1).HighPass(700).Normalized(wave.Peak * Breath * 1.5f + 0.0001f);
+        var breath = Noise
+            .White(seconds, seed + 1)
+            .HighPass(700)
+            .LowPass(6000)
+            .Normalized(wave.Peak * Breath * 1.5f + 0.0001f);
         return wave.Mix(breath);
     }
 
