@@ -20,20 +20,33 @@ public static class SoundBank
             BossSounds.Recipes
         );
 
+    /// <summary>Done when every effect that is rendered at start is ready.</summary>
+    public static Task Rendered { get; private set; } = Task.CompletedTask;
+
     /// <summary>
-    /// Registers every effect, and has them all rendered in the background at once, so that none is late when first
-    /// played; a long one is rendered only when asked for. The longest go first, so that the last to be done is a
-    /// short one; the camp fire and the wind of the menu are among them.
+    /// Registers every effect and has them rendered in the background, so that none is late when first played: the
+    /// menu's first, by themselves, and then all the others at once, the longest first so that the last to be done
+    /// is a short one. A long one is rendered only when asked for.
     /// </summary>
     public static void Register()
     {
         foreach (var (sound, effect) in Effects)
             Mixer.Register(AudioPaths.Of(sound), effect.Definition(Mixer.BusAt(BusOf(effect))));
-        foreach (
-            var (sound, _) in Effects.Where(pair => !pair.Value.IsLong).OrderByDescending(pair => pair.Value.Seconds)
-        )
-            Mixer.Prepare(AudioPaths.Of(sound));
+        if (Mixer.Output is null)
+            return;
+
+        var menu = WorldSounds.Recipes.Keys.Concat(InterfaceSounds.Recipes.Keys).ToHashSet();
+        var rest = Effects
+            .Where(pair => !pair.Value.IsLong && !menu.Contains(pair.Key))
+            .OrderByDescending(pair => pair.Value.Seconds)
+            .Select(pair => pair.Key)
+            .ToList();
+        Rendered = Task.WhenAll(menu.Select(Prepare))
+            .ContinueWith(_ => Task.WhenAll(rest.Select(Prepare)), TaskScheduler.Default)
+            .Unwrap();
     }
+
+    private static Task Prepare(SoundEvent sound) => Mixer.Find(AudioPaths.Of(sound))!.Prepare();
 
     private static string BusOf(Effect effect) => effect.IsFire ? AudioPaths.FireBus : AudioPaths.SoundBus;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pelmar.Content;
+using Pelmar.Content.Sounds;
 using Pelmar.Playtest.Sounds;
 
 namespace Pelmar.Playtest.Verbs;
@@ -22,23 +23,25 @@ public static class SoundsVerb
         var events = Registered(Enum.GetValues<SoundEvent>(), AudioPaths.Of)
             .Concat(Registered(Enum.GetValues<MusicEvent>(), AudioPaths.Of))
             .ToArray();
-        var early = events.Where(item => !item.Sound.IsLong).Select(item => item.Sound.Prepare()).ToArray();
-        Task.WaitAll(early);
+        SoundBank.Rendered.Wait();
+        var early = SoundBank.Effects.Values.Count(effect => !effect.IsLong);
         var busy = Process.GetCurrentProcess().TotalProcessorTime - processor;
         Console.Error.WriteLine(
-            $"At start the bank renders {early.Length} events in {watch.Elapsed.TotalSeconds:0.00} s, "
+            $"At start the bank renders {early} effects in {watch.Elapsed.TotalSeconds:0.00} s, "
                 + $"using {busy.TotalSeconds:0.0} s of processor time."
         );
 
-        foreach (var (name, sound) in events.Where(item => item.Sound.IsLong))
+        // A long piece is rendered when it is asked for, and alone: each is timed as it would be in the game.
+        var clips = new AudioClip?[events.Length];
+        foreach (var (i, (name, sound)) in events.Index().Where(item => item.Item.Sound.IsLong))
         {
             watch.Restart();
-            sound.Render();
+            clips[i] = sound.Render();
             Console.Error.WriteLine($"{name} renders in {watch.Elapsed.TotalSeconds:0.00} s when it is asked for.");
         }
 
         var files = events.Select(item => Path.Combine(folder, $"{item.Name}.wav")).ToArray();
-        Parallel.For(0, events.Length, i => WaveFile.Write(files[i], events[i].Sound.Prepare().Result));
+        Parallel.For(0, events.Length, i => WaveFile.Write(files[i], clips[i] ?? events[i].Sound.Prepare().Result));
         foreach (var file in files)
             Verb.Print(new { file });
         return 0;

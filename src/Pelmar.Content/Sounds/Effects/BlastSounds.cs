@@ -89,7 +89,7 @@ public static class BlastSounds
             },
             [DynamiteFuse] = Effect.Loop(3, seconds => Fire.Fuse(seconds, 981)) with
             {
-                Level = Loudness.Soft,
+                Level = Loudness.Faint,
                 Spread = 0.06f,
             },
             // A bundle of fuses spits harder than one.
@@ -98,6 +98,7 @@ public static class BlastSounds
                 seconds => Fire.Fuse(seconds, 991, 1.8f).Mix(Fire.Fuse(seconds, 992, 1.4f).Resampled(0.85f), 0, 0.7f)
             ) with
             {
+                Level = Loudness.Soft,
                 Spread = 0.05f,
             },
             // A stick tossed end over end, its fuse hissing.

@@ -62,9 +62,15 @@ public static class Fire
     /// <param name="fierceness">Around 1; more spits harder, as a bundle of fuses does.</param>
     public static Wave Fuse(float seconds, int seed, float fierceness = 1)
     {
-        var hiss = Noise.White(seconds, seed).BandPass(4600, 0.9f).Shaped(Drift.Between(0.5f, 1, 30, seed + 1));
+        // It sputters: its hiss surges and sinks many times a second, and sparks tick in it.
+        var sputter = Drift.Between(0, 1, 18, seed + 1);
+        var hiss = Noise
+            .White(seconds, seed)
+            .BandPass(4200, 1.2f)
+            .LowPass(9000)
+            .Shaped(t => 0.1f + 0.9f * MathF.Pow(sputter(t), 2));
         var sizzle = Noise.White(seconds, seed + 2).BandPass(1900, 3).Shaped(Drift.Between(0.2f, 1, 20, seed + 3));
-        var sparks = Noise.Crackle(seconds, 70 * fierceness, seed + 4).HighPass(2800);
+        var sparks = Noise.Crackle(seconds, 90 * fierceness, seed + 4).BandPass(6000, 2);
         return hiss.Normalized(1)
             .Mix(sizzle.Normalized(1), 0, 0.3f * fierceness)
             .Mix(sparks.Normalized(1), 0, 0.7f)
