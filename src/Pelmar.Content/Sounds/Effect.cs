@@ -99,19 +99,20 @@ public sealed record Effect
     private Wave Finish(Wave take, int frames)
     {
         if (!Loops)
-            return Fitted(take, frames).Faded(0.002f, 0.01f);
+            return Fitted(take, frames, isFadedIfCut: true).Faded(0.002f, 0.01f);
 
+        // What lies past the blend is cut away whole: a fade there would dip the loop just after its seam.
         var blend = (int)(LoopBlend * Wave.Rate);
-        return Fitted(take, frames + blend).Looped(LoopBlend);
+        return Fitted(take, frames + blend, isFadedIfCut: false).Looped(LoopBlend);
     }
 
-    /// <summary>Pads a take with silence, or cuts it with a short fade, to a number of frames.</summary>
-    private static Wave Fitted(Wave take, int frames)
+    /// <summary>Pads a take with silence, or cuts it, to a number of frames.</summary>
+    private static Wave Fitted(Wave take, int frames, bool isFadedIfCut)
     {
         var samples = take.Samples;
         var isCut = samples.Length > frames;
         Array.Resize(ref samples, frames);
-        return isCut ? new Wave(samples).Faded(0, 0.03f) : new Wave(samples);
+        return isCut && isFadedIfCut ? new Wave(samples).Faded(0, 0.03f) : new Wave(samples);
     }
 
     /// <summary>Sets the loudest stretch of the take to its level, keeping its peak below the ceiling.</summary>

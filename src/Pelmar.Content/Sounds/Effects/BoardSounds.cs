@@ -135,7 +135,7 @@ public static class BoardSounds
         Metal
             .Clank(seed, 1.2f, 0.6f)
             .Mix(Metal.Click(seed + 1, 0.5f, 2), 0, 0.6f)
-            .Mix(Pluck.String(0.4f, 180, seed + 2, 0.8f, 0.99f), 0.004f, 0.3f);
+            .Mix(Pluck.String(0.4f, 180, seed + 2, 0.8f, 0.99f).Faded(0, 0.25f), 0.004f, 0.3f);
 
     /// <summary>A body sliding to a stop over sand and grit.</summary>
     private static Wave Slide(int seed, float seconds) =>

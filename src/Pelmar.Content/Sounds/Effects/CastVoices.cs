@@ -270,7 +270,7 @@ public static class CastVoices
             [CowardMoves] = new(0.65f, () => Steps.Walk(0.6f, 7, 1831, 0.7f)),
             // The barrel waddling, its staves knocking at each step.
             [CowardMovesWithBarrel] = new(
-                0.75f,
+                0.9f,
                 () =>
                     Scatter
                         .Beats(0.7f, 5, 1841, hop => Wood.Knock(1842 + hop, 0.9f + hop % 2 * 0.1f, 0.7f))

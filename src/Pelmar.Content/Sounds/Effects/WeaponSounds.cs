@@ -119,6 +119,7 @@ public static class WeaponSounds
                 () =>
                     Pluck
                         .String(0.5f, 110, 1541, 0.9f, 0.985f)
+                        .Faded(0, 0.3f)
                         .Mix(Flesh.Slap(1542), 0, 0.3f)
                         .Mix(Fire.Flare(0.6f, 1543), 0.03f, 0.7f)
             ),

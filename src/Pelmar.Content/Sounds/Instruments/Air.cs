@@ -20,7 +20,13 @@ public static class Air
         var gusts = Drift.Between(1 - gustiness, 1, 0.15f, seed);
         var tone = Drift.Between(250 * pitch, 900 * pitch, 0.3f, seed + 1);
         var howl = Noise.Pink(seconds, seed + 2).BandPass(tone, 2.5f).Gain(0.6f);
-        return Noise.Brown(seconds, seed + 3).LowPass(t => 300 + 500 * gusts(t)).Mix(howl).Shaped(gusts).Normalized(1);
+        return Noise
+            .Brown(seconds, seed + 3)
+            .LowPass(t => 300 + 500 * gusts(t))
+            .Mix(howl)
+            .Shaped(gusts)
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
     }
 
     /// <summary>A soft puff, as of dust thrown up by a landing figure.</summary>

@@ -35,7 +35,8 @@ public static class Fire
             .Mix(flutter.Normalized(1), 0, 0.35f)
             .Mix(crackle.Normalized(1), 0, 0.5f)
             .Mix(pops.Normalized(1), 0, 0.6f)
-            .Normalized(1);
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
     }
 
     /// <summary>A fire catching all at once: a deep whoomp that opens into flame.</summary>
@@ -74,6 +75,7 @@ public static class Fire
         return hiss.Normalized(1)
             .Mix(sizzle.Normalized(1), 0, 0.3f * fierceness)
             .Mix(sparks.Normalized(1), 0, 0.7f)
-            .Normalized(1);
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
     }
 }

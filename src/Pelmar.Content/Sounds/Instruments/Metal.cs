@@ -93,7 +93,8 @@ public static class Metal
             .Mix(Noise.White(seconds, seed + 2).BandPass(3700 * pitch, 8), 0, 0.7f)
             .Shaped(Drift.Between(0.3f, 1, 25, seed + 3))
             .Mix(grit, 0, 0.6f)
-            .Normalized(1);
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
     }
 
     /// <summary>Clicks at a steady rate: a cylinder spun, a ratchet wound.</summary>

@@ -40,7 +40,7 @@ public static class Oil
         return slap.Normalized(1).Mix(gloop, 0.02f, 0.5f).Mix(blubs, 0.05f, 0.45f).Normalized(1);
     }
 
-    /// <summary>Liquid rocking in a vessel or under a foot.</summary>
+    /// <summary>Liquid rocking in a vessel or under a foot, and settling.</summary>
     public static Wave Slosh(float seconds, int seed, float pitch = 1)
     {
         var swell = Noise
@@ -50,6 +50,7 @@ public static class Oil
         return swell
             .Normalized(1)
             .Mix(Blubs(seconds, (int)(seconds * 14), seed + 3, 300 * pitch, 800 * pitch), 0, 0.35f)
+            .Shaped(Envelope.Swell(seconds, 0.35f))
             .Normalized(1);
     }
 
@@ -57,5 +58,6 @@ public static class Oil
     public static Wave Gurgle(float seconds, int seed, float pitch = 1) =>
         Blubs(seconds, (int)(seconds * 45), seed, 90 * pitch, 320 * pitch)
             .Mix(Noise.Brown(seconds, seed + 1).LowPass(400 * pitch), 0, 0.4f)
-            .Normalized(1);
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
 }

@@ -25,7 +25,8 @@ public static class Rope
             .Pink(seconds, seed)
             .BandPass(t => 600 + 900 * Turn(t), 1.3f)
             .Shaped(t => 0.15f + 0.85f * MathF.Pow(Turn(t), 3))
-            .Normalized(1);
+            .Normalized(1)
+            .Faded(0.005f, 0.02f);
     }
 
     /// <summary>A rope pulled taut all at once.</summary>
