@@ -1,5 +1,6 @@
 using Pelmar.Content.Pooled;
 using Pelmar.Content.Scenes;
+using Pelmar.Content.Sounds;
 
 namespace Pelmar.Content;
 
@@ -24,6 +25,7 @@ public static class PelmarGame
         Portraits.Register();
         HudTemplates.Register();
         MenuTemplates.Register();
+        SoundBank.Register();
 
         SceneManager.Register(SceneNames.FirstScene, FirstScene.Build);
         SceneManager.Register(SceneNames.MainScene, MainScene.Build);

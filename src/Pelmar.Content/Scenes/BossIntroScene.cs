@@ -10,8 +10,8 @@ public static class BossIntroScene
 {
     private const int CaptionOrder = 28;
     private const int IrisOrder = 31;
-    private const float Ignition = 4.3f;
-    private const float Dive = 7.4f;
+    internal const float Ignition = 4.3f;
+    internal const float Dive = 7.4f;
 
     // The game scene stays loaded underneath, so this one stands out of its sight.
     private static readonly Vector3 Location = new(1000, 0, 0);

@@ -9,10 +9,10 @@ public static class EndScene
 {
     private const int IrisOrder = 30;
     private const int CreditsOrder = 40;
-    private const float Burst = 6.85f;
-    private const float HatLands = 8.9f;
+    internal const float Burst = 6.85f;
+    internal const float HatLands = 8.9f;
     private const float Ride = EndSceneController.RideTime;
-    private const float RideEnds = Ride + 29;
+    internal const float RideEnds = Ride + 29;
     private const float PropSeconds = 16;
     private const float PropTravel = 130;
 
@@ -24,6 +24,8 @@ public static class EndScene
 
     public static void Build(Node root)
     {
+        // The score is long and is not kept between endings, so it is rendered now, before the scene first plays it.
+        Mixer.Prepare(AudioPaths.Of(SoundEvent.BossOutro));
         var camera = root.AddMountedCamera();
         var director = root.Add(new Timeline());
         var showdown = root.Child("showdown");

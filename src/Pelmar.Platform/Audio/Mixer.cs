@@ -36,6 +36,9 @@ public static class Mixer
 
     public static void Register(string path, SoundDefinition sound) => Bank[path] = sound;
 
+    /// <summary>The event registered at a path, if any.</summary>
+    public static SoundDefinition? Find(string path) => Bank.GetValueOrDefault(path);
+
     /// <summary>Has an event rendered ahead of its first playing.</summary>
     public static void Prepare(string path)
     {

@@ -28,8 +28,9 @@ public static class Tone
             var t = (float)i / Wave.Rate;
             var step = MathF.Tau * hertz(t) / Wave.Rate;
             wave.Samples[i] = MathF.Sin((float)carrier + depth(t) * MathF.Sin((float)modulator));
-            carrier += step;
-            modulator += step * ratio;
+            // Kept within a turn, where a float still holds the phase finely after minutes.
+            carrier = (carrier + step) % Math.Tau;
+            modulator = (modulator + step * ratio) % Math.Tau;
         }
         return wave;
     }
