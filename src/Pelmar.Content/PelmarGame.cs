@@ -1,3 +1,4 @@
+using Pelmar.Content.Music;
 using Pelmar.Content.Pooled;
 using Pelmar.Content.Scenes;
 
@@ -24,6 +25,7 @@ public static class PelmarGame
         Portraits.Register();
         HudTemplates.Register();
         MenuTemplates.Register();
+        MusicBank.Register();
 
         SceneManager.Register(SceneNames.FirstScene, FirstScene.Build);
         SceneManager.Register(SceneNames.MainScene, MainScene.Build);

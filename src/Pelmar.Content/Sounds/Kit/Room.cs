@@ -72,10 +72,13 @@ public static class Room
     public static Stereo Reverb(this Stereo dry, float size, float wet, float damping = 0.4f)
     {
         var tail = 0.5f + 2.5f * size;
-        return new Stereo(
-            Side(dry.Left, 0, size, wet, damping, tail),
-            Side(dry.Right, Spread, size, wet, damping, tail)
+        Wave? left = null,
+            right = null;
+        Parallel.Invoke(
+            () => left = Side(dry.Left, 0, size, wet, damping, tail),
+            () => right = Side(dry.Right, Spread, size, wet, damping, tail)
         );
+        return new Stereo(left!, right!);
     }
 
     private static Wave Side(Wave dry, int spread, float size, float wet, float damping, float tail)

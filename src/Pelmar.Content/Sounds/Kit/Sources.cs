@@ -117,8 +117,11 @@ public static class Pluck
     /// <param name="sustain">How slowly the string dies, from 0.9 to just below 1.</param>
     public static Wave String(float seconds, float hertz, int seed, float brightness = 0.6f, float sustain = 0.996f)
     {
-        var wave = new Wave(seconds);
+        // The line holds a whole number of samples, which would tune a high string sharp: it rings at the line's
+        // own pitch and is then played a little slower, at the pitch asked for.
         var period = Math.Max(2, (int)(Wave.Rate / hertz));
+        var speed = hertz * period / Wave.Rate;
+        var wave = new Wave(seconds * speed);
         var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
         var mix = 0.5f * (1 - brightness * 0.3f);
         for (var i = 0; i < wave.Length; i++)
@@ -129,6 +132,6 @@ public static class Pluck
             wave.Samples[i] = sample;
             line[at] = sustain * (mix * sample + (1 - mix) * line[next]);
         }
-        return wave;
+        return wave.Resampled(speed);
     }
 }
