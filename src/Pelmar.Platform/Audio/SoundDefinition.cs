@@ -26,6 +26,9 @@ public sealed class SoundDefinition(Bus bus, float seconds, Func<AudioClip> rend
     /// <summary>Starts rendering unless it has begun.</summary>
     public Task<AudioClip> Prepare() => rendering ??= Task.Run(render);
 
+    /// <summary>Drops a rendering made ahead; a voice that plays it keeps its own.</summary>
+    public void Forget() => rendering = null;
+
     internal Task<AudioClip> Take()
     {
         var clip = Prepare();

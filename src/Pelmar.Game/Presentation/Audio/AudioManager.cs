@@ -103,6 +103,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         ChooseRandomTrack();
         ApplyStoredVolumes();
+        PrepareMusic(MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow)), NextGameplayTrack(isPuzzleMode: false));
     }
 
     private static SoundInstance? Start(SoundEvent soundEvent, Node? at, List<SoundInstance> records)
