@@ -60,10 +60,11 @@ public static class Arranger
         Instrument instrument
     )
     {
-        var phrases = new List<(float At, Wave Take)>();
+        var take = new Wave((float)score.Seconds + Ring);
+        var phrases = new List<(float From, float To)>();
         var random = new SplitMix64(Stable(voice));
         Note? previous = null;
-        var (seed, end) = (0, 0f);
+        var seed = 0;
         foreach (var note in notes)
         {
             var start = score.SecondsAt(note.Beat);
@@ -73,16 +74,20 @@ public static class Arranger
                     ? last.Pitch
                     : (int?)null;
             var at = Math.Max(0, (float)start + random.Between(-Timing, Timing));
-            if (phrases.Count == 0 || at > end + PhraseGap)
-                phrases.Add((at, new Wave(0.001f)));
             var played = instrument.Play(note, seconds, slur, seed++);
-            phrases[^1].Take.Mix(played, at - phrases[^1].At, 1 + random.Between(-0.08f, 0.08f));
-            end = Math.Max(end, at + played.Seconds);
+            take.Mix(played, at, 1 + random.Between(-0.08f, 0.08f));
+            if (phrases.Count == 0 || at > phrases[^1].To + PhraseGap)
+                phrases.Add((at, at));
+            phrases[^1] = (phrases[^1].From, MathF.Max(phrases[^1].To, at + played.Seconds + Tail));
             previous = note;
         }
-        return phrases
-            .Select(phrase => (phrase.At, instrument.Body(phrase.Take.Mix(new Wave(Tail), phrase.Take.Seconds))))
-            .ToList();
+        return phrases.Select(phrase => (phrase.From, instrument.Body(Span(take, phrase.From, phrase.To)))).ToList();
+    }
+
+    private static Wave Span(Wave take, float from, float to)
+    {
+        var start = (int)(from * Wave.Rate);
+        return new Wave(take.Samples[start..Math.Min(take.Length, (int)(to * Wave.Rate))]);
     }
 
     /// <summary>The same seed on every machine and every run, which string hashing does not give.</summary>

@@ -2,7 +2,10 @@ using Pelmar.Content.Music.Pieces;
 
 namespace Pelmar.Content.Music;
 
-/// <summary>The game's music: a piece for every place it plays, each rendered when it is first needed.</summary>
+/// <summary>
+/// The game's music: a piece for every place it plays. Registering reads no score: a score is read when it is first
+/// rendered or asked its length, and rendered in the background before its turn.
+/// </summary>
 public static class MusicBank
 {
     private const float StopFade = 1.2f;
@@ -29,7 +32,7 @@ public static class MusicBank
         foreach (var (music, piece) in Pieces)
             Mixer.Register(
                 AudioPaths.Of(music),
-                new SoundDefinition(bus, piece.Seconds, piece.Render)
+                new SoundDefinition(bus, () => piece.Seconds, piece.Render)
                 {
                     Loops = piece.Loops,
                     IsLong = true,

@@ -1,14 +1,18 @@
 namespace Pelmar.Platform.Audio;
 
 /// <summary>An event of the sound bank. Its samples are rendered in the background, and only where someone listens.</summary>
-public sealed class SoundDefinition(Bus bus, float seconds, Func<AudioClip> render)
+public sealed class SoundDefinition(Bus bus, Func<float> seconds, Func<AudioClip> render)
 {
+    private readonly Lazy<float> length = new(seconds);
     private Task<AudioClip>? rendering;
+
+    public SoundDefinition(Bus bus, float seconds, Func<AudioClip> render)
+        : this(bus, () => seconds, render) { }
 
     public Bus Bus => bus;
 
-    /// <summary>How long one pass lasts, known without rendering it.</summary>
-    public float Seconds => seconds;
+    /// <summary>How long one pass lasts, known without rendering it; worked out when first asked.</summary>
+    public float Seconds => length.Value;
 
     public bool Loops { get; init; }
 

@@ -102,9 +102,8 @@ public static class Room
     {
         var line = new float[length];
         var store = 0f;
-        for (var i = 0; i < input.Length; i++)
+        for (int i = 0, at = 0; i < input.Length; i++, at = at + 1 == length ? 0 : at + 1)
         {
-            var at = i % length;
             var delayed = line[at];
             store = delayed * (1 - damping) + store * damping;
             line[at] = input[i] + store * feedback;
@@ -115,9 +114,8 @@ public static class Room
     private static void AllPass(float[] samples, int length)
     {
         var line = new float[length];
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == length ? 0 : at + 1)
         {
-            var at = i % length;
             var delayed = line[at];
             line[at] = samples[i] + delayed * 0.5f;
             samples[i] = delayed - samples[i];

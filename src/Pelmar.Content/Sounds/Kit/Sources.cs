@@ -42,6 +42,9 @@ public static class Tone
     public static Func<float, float> Vibrato(float hertz, float rate, float depth) =>
         t => hertz * (1 + depth * MathF.Sin(MathF.Tau * rate * t));
 
+    /// <summary>Whole turns after which the phase starts again, before it grows too large to be exact.</summary>
+    private const double PhaseWrap = 1024 * Math.PI;
+
     private static Wave Run(float seconds, Func<float, float> hertz, Func<float, float> shape)
     {
         var wave = new Wave(seconds);
@@ -49,7 +52,9 @@ public static class Tone
         for (var i = 0; i < wave.Length; i++)
         {
             wave.Samples[i] = shape((float)phase);
-            phase = (phase + MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate) % (1024 * Math.PI);
+            phase += MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate;
+            if (phase >= PhaseWrap)
+                phase -= PhaseWrap;
         }
         return wave;
     }
@@ -124,10 +129,9 @@ public static class Pluck
         var wave = new Wave(seconds * speed);
         var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
         var mix = 0.5f * (1 - brightness * 0.3f);
-        for (var i = 0; i < wave.Length; i++)
+        for (int i = 0, at = 0; i < wave.Length; i++, at = at + 1 == period ? 0 : at + 1)
         {
-            var at = i % period;
-            var next = (at + 1) % period;
+            var next = at + 1 == period ? 0 : at + 1;
             var sample = line[at];
             wave.Samples[i] = sample;
             line[at] = sustain * (mix * sample + (1 - mix) * line[next]);
