@@ -39,7 +39,7 @@ public static class Arranger
         var band = new Stereo(frames / (float)Wave.Rate);
         for (var i = 0; i < voices.Count; i++)
             foreach (var (at, take) in phrases[i])
-                band.Add(take, at, instruments[i].Pan, instruments[i].Level);
+                band.Add(take, at, PanOf(voices[i].Key, instruments[i]), instruments[i].Level);
 
         var room = band.Reverb(score.Style.Room, score.Style.Wet);
         var (left, right) = loops
@@ -89,6 +89,10 @@ public static class Arranger
         var start = (int)(from * Wave.Rate);
         return new Wave(take.Samples[start..Math.Min(take.Length, (int)(to * Wave.Rate))]);
     }
+
+    /// <summary>A second player of an instrument ("guitar2") sits across from the first.</summary>
+    private static float PanOf(string voice, Instrument instrument) =>
+        char.IsAsciiDigit(voice[^1]) ? -instrument.Pan : instrument.Pan;
 
     /// <summary>The same seed on every machine and every run, which string hashing does not give.</summary>
     private static int Stable(string text) => text.Aggregate(17, (hash, letter) => hash * 31 + letter);

@@ -17,9 +17,9 @@ internal sealed record Instrument(
     public static readonly Dictionary<string, Instrument> Band = new()
     {
         ["guitar"] = new(Guitar.Play, Guitar.Body, -0.3f, 0.55f),
-        ["bass"] = new(Bass.Play, take => take.HighPass(38), 0.05f, 0.55f),
+        ["bass"] = new(Bass.Play, take => take.HighPass(38), 0.05f, 0.33f),
         ["whistle"] = new(Whistle.Play, take => take, 0.2f, 0.32f),
-        ["harmonica"] = new(Harmonica.Play, Harmonica.Body, 0.25f, 0.3f),
+        ["harmonica"] = new(Harmonica.Play, Harmonica.Body, 0.25f, 0.22f),
         ["perc"] = new(HandDrums.Play, take => take, 0.4f, 0.4f),
     };
 }
@@ -56,7 +56,7 @@ internal static class Guitar
                 Pick(pitch, seconds - index * StrumSpread, velocity * (1 - 0.06f * index), seed + index),
                 index * StrumSpread
             );
-        return take.Gain(0.45f);
+        return take.Gain(0.7f);
     }
 
     /// <summary>Strings struck and damped at once under the palm: more a knock than a chord.</summary>

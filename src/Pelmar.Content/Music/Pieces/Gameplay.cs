@@ -8,7 +8,7 @@ internal static class Gameplay
         """
         tempo 92  meter 4  swing 0.2  rit 2  room 0.45  wet 0.5
         bass:    1h 5,h
-        guitar:  Sq ue ue xq ue ue
+        guitar:  mp Sq ue ue xq ue ue
         perc:    k . s . t . s .
 
         [intro]
@@ -75,7 +75,7 @@ internal static class Gameplay
         """
         tempo 104  meter 4  swing 0.15  rit 2  room 0.55  wet 0.5
         bass:    1q 5,q 1q 5,q
-        guitar:  xq Se ue xq Se ue
+        guitar:  mp xq Se ue xq Se ue
         perc:    h . h h h . h h
 
         [intro]
@@ -138,7 +138,7 @@ internal static class Gameplay
         """
         tempo 108  meter 3  rit 2  room 0.45  wet 0.5
         bass:    1q rh | 5,q rh |
-        guitar:  rq Sq Sq
+        guitar:  mp rq Sq Sq
         perc:    k . c . c .
 
         [intro]
@@ -171,7 +171,7 @@ internal static class Gameplay
         """
         tempo 88  meter 4  rit 2  room 0.55  wet 0.55
         bass:    1q. 1e 5,h
-        guitar:  Sq. ue ue ue Sq
+        guitar:  mp Sq. ue ue ue Sq
         perc:    k . . t . . t .
 
         [intro]
@@ -204,7 +204,7 @@ internal static class Gameplay
         """
         tempo 100  meter 4  swing 0.25  rit 2  room 0.45  wet 0.5
         bass:    1q 3q 5q 3q
-        guitar:  xe ue Sq xe ue Sq
+        guitar:  mp xe ue Sq xe ue Sq
         perc:    s s t s s s t s
 
         [intro]

@@ -34,7 +34,7 @@ internal static class Themes
         """
         tempo 102  meter 3  rit 2  room 0.5  wet 0.55
         bass:    1h.
-        guitar:  1e 5e 8e 10e 8e 5e
+        guitar:  p 1e 5e 8e 10e 8e 5e
         perc:    -
 
         [intro]
@@ -42,7 +42,7 @@ internal static class Themes
 
         [theme]
         chords:  D | G | D | A | D | G | A | D |
-        guitar2: F#4q A4q D5q | B4h. | A4q. F#4e D4q | E4h. |
+        guitar2: ff F#4q A4q D5q | B4h. | A4q. F#4e D4q | E4h. |
                  F#4q A4q D5q | G5q. F#5e E5q | C#5q E5q A4q | D5h. |
 
         [answer]
@@ -52,7 +52,7 @@ internal static class Themes
 
         [end]
         chords:  D |
-        guitar:  Sh. |
+        guitar:  mf Sh. |
 
         form: intro theme answer theme end
         """
@@ -63,7 +63,7 @@ internal static class Themes
         """
         tempo 90  meter 3  rit 2  room 0.65  wet 0.6
         bass:    1h.
-        guitar:  1e 5e 8e 10e 12e 10e
+        guitar:  p 1e 5e 8e 10e 12e 10e
         perc:    -
 
         [intro]
@@ -76,12 +76,12 @@ internal static class Themes
 
         [answer]
         chords:  C | G | Am | Em | C | G | B7 | B7 |
-        guitar2: E5q. D5e C5q | B4h D5q | C5q. B4e A4q | G4h. |
+        guitar2: ff E5q. D5e C5q | B4h D5q | C5q. B4e A4q | G4h. |
                  E5q G5q E5q | D5h B4q | F#4q A4q B4q | D#5h. |
 
         [end]
         chords:  Em |
-        guitar:  Sh. |
+        guitar:  mp Sh. |
 
         form: intro theme answer theme end
         """
