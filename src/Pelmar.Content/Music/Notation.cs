@@ -52,6 +52,49 @@ public static class Notation
 
     public static Score Parse(string text)
     {
+        var (settings, band, sections, form) = Read(text);
+        var meter = (int)settings["meter"];
+        var notes = new List<Note>();
+        var placed = new Dictionary<string, (double Beats, List<Note> Notes)>();
+        var beats = 0.0;
+        foreach (var (name, times) in form.Entries())
+        {
+            if (!sections.TryGetValue(name, out var own))
+                throw form.Fault($"there is no section [{name}]");
+            if (!placed.TryGetValue(name, out var done))
+            {
+                var lines = new Dictionary<string, Line>(band);
+                foreach (var (voice, line) in own)
+                    lines[voice] = line;
+                placed[name] = done = Place(lines, meter);
+            }
+            for (var time = 0; time < times; time++, beats += done.Beats)
+                notes.AddRange(done.Notes.Select(note => note with { Beat = note.Beat + beats }));
+        }
+
+        var feel = new Score.Feel(
+            settings["tempo"],
+            meter,
+            settings["swing"],
+            (int)settings["rit"],
+            settings["room"],
+            settings["wet"]
+        );
+        return new Score(
+            notes.OrderBy(note => note.Voice, StringComparer.Ordinal).ThenBy(note => note.Beat).ToList(),
+            beats,
+            feel
+        );
+    }
+
+    /// <summary>Sorts the lines of a piece into its settings, the band's lines, each section's lines and the form.</summary>
+    private static (
+        Dictionary<string, float> Settings,
+        Dictionary<string, Line> Band,
+        Dictionary<string, Dictionary<string, Line>> Sections,
+        Line Form
+    ) Read(string text)
+    {
         var settings = new Dictionary<string, float>
         {
             ["tempo"] = 100,
@@ -72,6 +115,7 @@ public static class Notation
         {
             number++;
             var content = raw.Split("//")[0].Trim();
+            var lines = section ?? band;
             if (content.Length == 0)
                 continue;
 
@@ -86,50 +130,14 @@ public static class Notation
                 if (name == "form")
                     form = line;
                 else
-                    (section ?? band)[voice = name] = line;
+                    lines[voice = name] = line;
             }
             else if (voice is not null)
-            {
-                var lines = section ?? band;
                 lines[voice] = lines[voice] with { Text = $"{lines[voice].Text} {content}" };
-            }
             else
                 Read(settings, new Line(content, number));
         }
-
-        var meter = (int)settings["meter"];
-        if (form is null)
-            throw new FormatException("the piece has no form");
-
-        var notes = new List<Note>();
-        var placed = new Dictionary<string, (double Beats, List<Note> Notes)>();
-        var beats = 0.0;
-        foreach (var (name, times) in form.Value.Entries())
-        {
-            if (!sections.TryGetValue(name, out var lines))
-                throw form.Value.Fault($"there is no section [{name}]");
-            if (!placed.TryGetValue(name, out var done))
-                placed[name] = done = Place(
-                    band.Concat(lines).GroupBy(pair => pair.Key).ToDictionary(g => g.Key, g => g.Last().Value),
-                    meter
-                );
-            for (var time = 0; time < times; time++, beats += done.Beats)
-                notes.AddRange(done.Notes.Select(note => note with { Beat = note.Beat + beats }));
-        }
-
-        var feel = new Score.Feel(
-            settings["tempo"],
-            meter,
-            settings["swing"],
-            (int)settings["rit"],
-            settings["room"],
-            settings["wet"]
-        );
-        return new Score(
-            notes.OrderBy(note => note.Voice, StringComparer.Ordinal).ThenBy(note => note.Beat).ToList(),
-            beats,
-            feel
-        );
+        return (settings, band, sections, form ?? throw new FormatException("the piece has no form"));
     }
 
     private static void Read(Dictionary<string, float> settings, Line line)

@@ -43,6 +43,8 @@ public static class Mixer
             Bank.GetValueOrDefault(path)?.Prepare();
     }
 
+    public static bool IsPrepared(string path) => Bank.GetValueOrDefault(path)?.IsPrepared ?? false;
+
     /// <summary>Lets go of what was rendered ahead for an event that is no longer coming.</summary>
     public static void Forget(string path) => Bank.GetValueOrDefault(path)?.Forget();
 

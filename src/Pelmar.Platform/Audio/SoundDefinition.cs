@@ -30,6 +30,9 @@ public sealed class SoundDefinition(Bus bus, Func<float> seconds, Func<AudioClip
     /// <summary>Starts rendering unless it has begun.</summary>
     public Task<AudioClip> Prepare() => rendering ??= Task.Run(render);
 
+    /// <summary>Has been rendered ahead, or is being rendered, and not yet played.</summary>
+    public bool IsPrepared => rendering is not null;
+
     /// <summary>Drops a rendering made ahead; a voice that plays it keeps its own.</summary>
     public void Forget() => rendering = null;
 

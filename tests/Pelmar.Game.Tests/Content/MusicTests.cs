@@ -1,4 +1,5 @@
 using Pelmar.Content.Music;
+using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Game.Tests.Content;
 
@@ -39,6 +40,34 @@ public class MusicTests
             );
         else
             Assert.All(ends, sample => Assert.True(MathF.Abs(sample) < 1e-3f));
+    }
+
+    [Fact]
+    public void Only_the_music_that_plays_or_may_come_next_is_rendered_and_kept()
+    {
+        Mixer.Output = new MixOutput();
+        try
+        {
+            using var driver = new GameDriver(new HeadlessHost());
+            var audio = AudioManager.Instance;
+            var firstTrack = audio.NextGameplayTrack(isPuzzleMode: false);
+            Assert.True(audio.IsPlaying(MusicEvent.MusicMain));
+            Assert.Equal([firstTrack], Prepared());
+
+            // While the hero rests between two playings, his tune is rendered again.
+            driver.Host.Pass(52);
+            Assert.Equal(new[] { firstTrack, MusicEvent.MusicMain }.Order(), Prepared());
+
+            driver.Enter(GameMode.normal);
+            driver.Host.StepUntil(() => audio.IsPlaying(firstTrack));
+            var secondTrack = audio.NextGameplayTrack(isPuzzleMode: false);
+            Assert.NotEqual(firstTrack, secondTrack);
+            Assert.Equal(new[] { secondTrack, MusicEvent.MusicResult }.Order(), Prepared());
+        }
+        finally
+        {
+            Mixer.Output = null;
+        }
     }
 
     [Fact]
@@ -87,6 +116,9 @@ public class MusicTests
         var fault = Assert.Throws<FormatException>(() => Notation.Parse(text));
         Assert.StartsWith(message, fault.Message);
     }
+
+    private static MusicEvent[] Prepared() =>
+        [.. Enum.GetValues<MusicEvent>().Where(music => Mixer.IsPrepared(AudioPaths.Of(music)))];
 
     private static void Notes(Score score, string voice, params (double Beat, double Beats, int Pitch)[] first) =>
         Assert.Equal(
