@@ -147,7 +147,7 @@ internal static class HandDrums
     private const int Variants = 3;
 
     public static Wave Play(Note note, float seconds, int? from, int seed) =>
-        Hit(char.ToLowerInvariant((char)note.Pitch), seed % Variants).Gain(note.Velocity);
+        Hit(char.ToLowerInvariant((char)note.Pitch), seed % Variants).Faded(0.001f, 0.03f).Gain(note.Velocity);
 
     private static Wave Hit(char letter, int variant) =>
         letter switch
