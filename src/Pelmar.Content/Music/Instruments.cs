@@ -138,7 +138,7 @@ internal static class Harmonica
 
     /// <summary>The reed's buzz, shaped by the hollow of the hands.</summary>
     public static Wave Body(Wave take) =>
-        take.Drive(1.4f).HighPass(200).LowPass(3000).Peak(1150, 6, 1.2f).Peak(2500, 4, 1.5f);
+        take.Drive(1.4f).HighPass(200).LowPass(3000).LowPass(4500).Peak(1150, 6, 1.2f).Peak(2500, 4, 1.5f);
 }
 
 /// <summary>What hands and a few sticks play: a box, a shaker, claves, coconut hooves, jingles and a big drum.</summary>
