@@ -20,7 +20,10 @@ public static class Arranger
     private const float LouderShare = 0.8f;
     private const float Timing = 0.006f;
     private const float PhraseGap = 1;
-    private const float Tail = 0.1f;
+
+    /// <summary>How far past its written end a note may ring: a release, a strum's spread, a big drum.</summary>
+    private const float Reach = 0.9f;
+    private const float StartFade = 0.002f;
     private const float EndFade = 1.5f;
     private const int Block = 256;
     private const float Recovery = 0.02f;
@@ -28,7 +31,7 @@ public static class Arranger
     /// <summary>How long the piece lasts as the game plays it: one pass of a loop, or a piece with its ring.</summary>
     public static float Seconds(Score score, bool loops) => (float)score.Seconds + (loops ? 0 : Ring);
 
-    public static Stereo Render(Score score, bool loops)
+    public static AudioClip Render(Score score, bool loops)
     {
         var frames = (int)(Seconds(score, loops) * Wave.Rate);
         // The voices play at once, each on a core of its own, and are mixed in their written order.
@@ -42,16 +45,14 @@ public static class Arranger
                 band.Add(take, at, PanOf(voices[i].Key, instruments[i]), instruments[i].Level);
 
         var room = band.Reverb(score.Style.Room, score.Style.Wet);
-        var (left, right) = loops
-            ? (Folded(room.Left, frames), Folded(room.Right, frames))
-            : (Cut(room.Left, frames), Cut(room.Right, frames));
-        Level(left.Samples, right.Samples, loops);
-        return new Stereo(left, right);
+        var samples = loops ? Folded(room, frames) : Cut(room, frames);
+        Level(samples, loops);
+        return new AudioClip(samples, 2);
     }
 
     /// <summary>
-    /// Plays one voice, phrase by phrase: where it rests for a while the phrase ends, so that its body is not worked
-    /// over the silence.
+    /// Plays one voice, phrase by phrase: where it rests for a while a phrase ends, so that no take spans the
+    /// silence and its body is not worked over it.
     /// </summary>
     private static List<(float At, Wave Take)> Perform(
         Score score,
@@ -60,35 +61,38 @@ public static class Arranger
         Instrument instrument
     )
     {
-        var take = new Wave((float)score.Seconds + Ring);
-        var phrases = new List<(float From, float To)>();
         var random = new SplitMix64(Stable(voice));
-        Note? previous = null;
-        var seed = 0;
-        foreach (var note in notes)
+        var timed = new List<(float At, float Seconds, int? Slur, float Gain)>();
+        for (var i = 0; i < notes.Count; i++)
         {
-            var start = score.SecondsAt(note.Beat);
-            var seconds = (float)(score.SecondsAt(note.Beat + note.Beats) - start);
-            var slur =
-                previous is { Stroke: Stroke.Single } last && Math.Abs(last.Beat + last.Beats - note.Beat) < 1e-6
-                    ? last.Pitch
-                    : (int?)null;
+            var start = score.SecondsAt(notes[i].Beat);
+            var seconds = (float)(score.SecondsAt(notes[i].Beat + notes[i].Beats) - start);
+            var slur = i > 0 && IsSlurred(notes[i - 1], notes[i]) ? notes[i - 1].Pitch : (int?)null;
             var at = Math.Max(0, (float)start + random.Between(-Timing, Timing));
-            var played = instrument.Play(note, seconds, slur, seed++);
-            take.Mix(played, at, 1 + random.Between(-0.08f, 0.08f));
-            if (phrases.Count == 0 || at > phrases[^1].To + PhraseGap)
-                phrases.Add((at, at));
-            phrases[^1] = (phrases[^1].From, MathF.Max(phrases[^1].To, at + played.Seconds + Tail));
-            previous = note;
+            timed.Add((at, seconds, slur, 1 + random.Between(-0.08f, 0.08f)));
         }
-        return phrases.Select(phrase => (phrase.From, instrument.Body(Span(take, phrase.From, phrase.To)))).ToList();
+
+        var phrases = new List<(float At, Wave Take)>();
+        for (int first = 0, next; first < timed.Count; first = next)
+        {
+            var (from, to) = (timed[first].At, timed[first].At);
+            for (next = first; next < timed.Count && timed[next].At <= to + PhraseGap; next++)
+                to = MathF.Max(to, timed[next].At + timed[next].Seconds + Reach);
+
+            var take = new Wave(to - from);
+            for (var i = first; i < next; i++)
+                take.Mix(
+                    instrument.Play(notes[i], timed[i].Seconds, timed[i].Slur, i),
+                    timed[i].At - from,
+                    timed[i].Gain
+                );
+            phrases.Add((from, instrument.Body(take)));
+        }
+        return phrases;
     }
 
-    private static Wave Span(Wave take, float from, float to)
-    {
-        var start = (int)(from * Wave.Rate);
-        return new Wave(take.Samples[start..Math.Min(take.Length, (int)(to * Wave.Rate))]);
-    }
+    private static bool IsSlurred(Note before, Note note) =>
+        before.Stroke == Stroke.Single && Math.Abs(before.Beat + before.Beats - note.Beat) < 1e-6;
 
     /// <summary>A second player of an instrument ("guitar2") sits across from the first.</summary>
     private static float PanOf(string voice, Instrument instrument) =>
@@ -97,37 +101,48 @@ public static class Arranger
     /// <summary>The same seed on every machine and every run, which string hashing does not give.</summary>
     private static int Stable(string text) => text.Aggregate(17, (hash, letter) => hash * 31 + letter);
 
-    /// <summary>Ends on the frame, fading the last of the ring away.</summary>
-    private static Wave Cut(Wave take, int frames)
+    /// <summary>Ends on the frame, fading the last of the ring away, as interleaved stereo.</summary>
+    private static float[] Cut(Stereo room, int frames)
     {
-        var samples = new float[frames];
-        Array.Copy(take.Samples, samples, Math.Min(frames, take.Length));
-        return new Wave(samples).Faded(0.002f, EndFade);
+        var (rise, fall) = ((int)(StartFade * Wave.Rate), (int)(EndFade * Wave.Rate));
+        var samples = new float[2 * frames];
+        for (var i = 0; i < Math.Min(frames, room.Left.Length); i++)
+        {
+            var fade = MathF.Min(1, MathF.Min((float)i / rise, (float)(frames - 1 - i) / fall));
+            (samples[2 * i], samples[2 * i + 1]) = (room.Left.Samples[i] * fade, room.Right.Samples[i] * fade);
+        }
+        return samples;
     }
 
-    /// <summary>Adds what rings past the end of a loop onto its start, as it would sound when the loop comes round.</summary>
-    private static Wave Folded(Wave take, int frames)
+    /// <summary>
+    /// Adds what rings past the end of a loop onto its start, as it would sound when the loop comes round, as
+    /// interleaved stereo.
+    /// </summary>
+    private static float[] Folded(Stereo room, int frames)
     {
-        var samples = new float[frames];
-        for (var i = 0; i < take.Length; i++)
-            samples[i % frames] += take.Samples[i];
-        return new Wave(samples);
+        var samples = new float[2 * frames];
+        for (var i = 0; i < room.Left.Length; i++)
+        {
+            samples[2 * (i % frames)] += room.Left.Samples[i];
+            samples[2 * (i % frames) + 1] += room.Right.Samples[i];
+        }
+        return samples;
     }
 
     /// <summary>
     /// Brings the louder passages to the shared loudness, then lowers the gain block by block wherever a peak would
     /// cross the ceiling, recovering gently; a loop's gain comes round to where it began.
     /// </summary>
-    private static void Level(float[] left, float[] right, bool loops)
+    private static void Level(float[] samples, bool loops)
     {
-        var gain = Loudness / LouderLevel(left, right);
-        var blocks = (left.Length + Block - 1) / Block;
+        var gain = Loudness / LouderLevel(samples);
+        var blocks = (samples.Length + Block - 1) / Block;
         var needed = new float[blocks];
         for (var block = 0; block < blocks; block++)
         {
             var peak = 0f;
-            for (var i = block * Block; i < Math.Min(left.Length, (block + 1) * Block); i++)
-                peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])) * gain);
+            for (var i = block * Block; i < Math.Min(samples.Length, (block + 1) * Block); i++)
+                peak = MathF.Max(peak, MathF.Abs(samples[i]) * gain);
             needed[block] = MathF.Min(1, Ceiling / MathF.Max(peak, 1e-9f));
         }
 
@@ -144,12 +159,8 @@ public static class Arranger
         if (loops)
             gains[blocks] = gains[0];
 
-        for (var i = 0; i < left.Length; i++)
-        {
-            var block = i / Block;
-            var eased = gain * float.Lerp(gains[block], gains[block + 1], (float)(i % Block) / Block);
-            (left[i], right[i]) = (left[i] * eased, right[i] * eased);
-        }
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= gain * float.Lerp(gains[i / Block], gains[i / Block + 1], (float)(i % Block) / Block);
     }
 
     private static float Needed(float[] needed, int block, bool loops) =>
@@ -158,15 +169,15 @@ public static class Arranger
         : needed[block];
 
     /// <summary>The level of the louder passages: a high share of the short windows are at or below it.</summary>
-    private static float LouderLevel(float[] left, float[] right)
+    private static float LouderLevel(float[] samples)
     {
-        var window = (int)(Window * Wave.Rate);
+        var window = 2 * (int)(Window * Wave.Rate);
         var levels = new List<float>();
-        for (var start = 0; start + window <= left.Length; start += window)
+        for (var start = 0; start + window <= samples.Length; start += window)
         {
             var sum = 0.0;
             for (var i = start; i < start + window; i++)
-                sum += (left[i] * left[i] + right[i] * right[i]) / 2;
+                sum += samples[i] * samples[i];
             levels.Add((float)Math.Sqrt(sum / window));
         }
         levels.Sort();

@@ -12,5 +12,5 @@ public sealed class Piece(string text, bool loops = false)
     /// <summary>How long it lasts, known from the score without playing it.</summary>
     public float Seconds => Arranger.Seconds(Score, loops);
 
-    public AudioClip Render() => Arranger.Render(Score, loops).ToClip();
+    public AudioClip Render() => Arranger.Render(Score, loops);
 }
