@@ -1,4 +1,3 @@
-using Pelmar.Content.Music;
 using Pelmar.Content.Pooled;
 using Pelmar.Content.Scenes;
 
@@ -25,12 +24,12 @@ public static class PelmarGame
         Portraits.Register();
         HudTemplates.Register();
         MenuTemplates.Register();
-        MusicBank.Register();
 
         SceneManager.Register(SceneNames.FirstScene, FirstScene.Build);
         SceneManager.Register(SceneNames.MainScene, MainScene.Build);
         SceneManager.Register(SceneNames.GameScene, GameScene.Build);
         SceneManager.Register(SceneNames.BossIntroScene, BossIntroScene.Build);
         SceneManager.Register(SceneNames.EndScene, EndScene.Build);
+        Music.MusicBank.Register();
     }
 }

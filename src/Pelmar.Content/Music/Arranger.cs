@@ -38,7 +38,7 @@ public static class Arranger
         var voices = score.Notes.GroupBy(note => note.Voice).ToList();
         var instruments = voices.Select(voice => Instrument.Band[Notation.InstrumentOf(voice.Key)]).ToList();
         var phrases = new List<(float At, Wave Take)>[voices.Count];
-        Parallel.For(0, voices.Count, i => phrases[i] = Perform(score, voices[i].Key, [.. voices[i]], instruments[i]));
+        Together.For(voices.Count, i => phrases[i] = Perform(score, voices[i].Key, [.. voices[i]], instruments[i]));
         var band = new Stereo(frames / (float)Wave.Rate);
         for (var i = 0; i < voices.Count; i++)
             foreach (var (at, take) in phrases[i])

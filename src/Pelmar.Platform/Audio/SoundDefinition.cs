@@ -27,8 +27,19 @@ public sealed class SoundDefinition(Bus bus, Func<float> seconds, Func<AudioClip
 
     public AudioClip Render() => render();
 
-    /// <summary>Starts rendering unless it has begun.</summary>
-    public Task<AudioClip> Prepare() => rendering ??= Task.Run(render);
+    /// <summary>
+    /// Starts rendering unless it has begun. A long piece renders on a thread of its own, so that it never waits
+    /// behind a crowd of short sounds.
+    /// </summary>
+    public Task<AudioClip> Prepare() =>
+        rendering ??= IsLong
+            ? Task.Factory.StartNew(
+                render,
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            )
+            : Task.Run(render);
 
     /// <summary>Has been rendered ahead, or is being rendered, and not yet played.</summary>
     public bool IsPrepared => rendering is not null;

@@ -44,12 +44,12 @@ public static class Filters
             x2 = 0,
             y1 = 0,
             y2 = 0;
-        var cutoff = float.NaN;
+        var tuned = float.NaN;
         for (var i = 0; i < samples.Length; i++)
         {
-            // The coefficients are worked out again only where a sweep has moved the cutoff.
-            if (i % SweepStride == 0 && hertz((float)i / Wave.Rate) is var next && next != cutoff)
-                (b0, b1, b2, a1, a2) = Coefficients(cutoff = next, q, kind, decibels);
+            // A cutoff that holds still keeps its coefficients, which are dear to work out.
+            if (i % SweepStride == 0 && hertz((float)i / Wave.Rate) is var cutoff && cutoff != tuned)
+                ((b0, b1, b2, a1, a2), tuned) = (Coefficients(cutoff, q, kind, decibels), cutoff);
             var x = samples[i];
             var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
             (x2, x1, y2, y1) = (x1, x, y1, y);

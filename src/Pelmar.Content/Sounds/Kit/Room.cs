@@ -72,13 +72,12 @@ public static class Room
     public static Stereo Reverb(this Stereo dry, float size, float wet, float damping = 0.4f)
     {
         var tail = 0.5f + 2.5f * size;
-        Wave? left = null,
-            right = null;
-        Parallel.Invoke(
-            () => left = Side(dry.Left, 0, size, wet, damping, tail),
-            () => right = Side(dry.Right, Spread, size, wet, damping, tail)
+        var sides = new Wave[2];
+        Together.For(
+            2,
+            side => sides[side] = Side(side == 0 ? dry.Left : dry.Right, side * Spread, size, wet, damping, tail)
         );
-        return new Stereo(left!, right!);
+        return new Stereo(sides[0], sides[1]);
     }
 
     private static Wave Side(Wave dry, int spread, float size, float wet, float damping, float tail)
