@@ -57,7 +57,9 @@ public sealed partial class AudioManager
 
         currentGameplayMusicID = NextTrackNumber(isPuzzleMode);
         PlayMusicEvent(CurrentTrack);
-        PrepareMusic(NextGameplayTrack(isPuzzleMode), MusicEvent.MusicResult);
+        // A run may end at any turn and show its result; a puzzle only starts over.
+        var next = NextGameplayTrack(isPuzzleMode);
+        PrepareMusic(isPuzzleMode ? [next] : [next, MusicEvent.MusicResult]);
     }
 
     /// <summary>The track that follows the current one in the rotation.</summary>
