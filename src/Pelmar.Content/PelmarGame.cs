@@ -32,5 +32,6 @@ public static class PelmarGame
         SceneManager.Register(SceneNames.GameScene, GameScene.Build);
         SceneManager.Register(SceneNames.BossIntroScene, BossIntroScene.Build);
         SceneManager.Register(SceneNames.EndScene, EndScene.Build);
+        Music.MusicBank.Register();
     }
 }

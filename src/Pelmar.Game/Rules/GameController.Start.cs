@@ -75,6 +75,9 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoRestore(GameState state, bool isStageRestart)
     {
+        // The boss's piece is rendered while his stage is rebuilt, so that it starts with the stage.
+        if (state.stage == maxStage)
+            AudioManager.Instance.PrepareMusic(MusicEvent.MusicBoss, MusicEvent.MusicResult);
         isPlayerTurn = true;
         cylinderController.ToggleCylinderButtonLock(false);
         yield return Run(gameSaveController.CoCreateGameState(state, isStageRestart, isReplay));

@@ -46,6 +46,11 @@ public static class Mixer
             Bank.GetValueOrDefault(path)?.Prepare();
     }
 
+    public static bool IsPrepared(string path) => Bank.GetValueOrDefault(path)?.IsPrepared ?? false;
+
+    /// <summary>Lets go of what was rendered ahead for an event that is no longer coming.</summary>
+    public static void Forget(string path) => Bank.GetValueOrDefault(path)?.Forget();
+
     /// <summary>Starts an event, from −1 (left) to 1 (right); null when the bank does not have it.</summary>
     public static Voice? Play(string path, float pan = 0)
     {

@@ -1,14 +1,18 @@
 namespace Pelmar.Platform.Audio;
 
 /// <summary>An event of the sound bank. Its samples are rendered in the background, and only where someone listens.</summary>
-public sealed class SoundDefinition(Bus bus, float seconds, Func<AudioClip> render)
+public sealed class SoundDefinition(Bus bus, Func<float> seconds, Func<AudioClip> render)
 {
+    private readonly Lazy<float> length = new(seconds);
     private Task<AudioClip>? rendering;
+
+    public SoundDefinition(Bus bus, float seconds, Func<AudioClip> render)
+        : this(bus, () => seconds, render) { }
 
     public Bus Bus => bus;
 
-    /// <summary>How long one pass lasts, known without rendering it.</summary>
-    public float Seconds => seconds;
+    /// <summary>How long one pass lasts, known without rendering it; worked out when first asked.</summary>
+    public float Seconds => length.Value;
 
     public bool Loops { get; init; }
 
@@ -23,8 +27,25 @@ public sealed class SoundDefinition(Bus bus, float seconds, Func<AudioClip> rend
 
     public AudioClip Render() => render();
 
-    /// <summary>Starts rendering unless it has begun.</summary>
-    public Task<AudioClip> Prepare() => rendering ??= Task.Run(render);
+    /// <summary>
+    /// Starts rendering unless it has begun. A long piece renders on a thread of its own, so that it never waits
+    /// behind a crowd of short sounds.
+    /// </summary>
+    public Task<AudioClip> Prepare() =>
+        rendering ??= IsLong
+            ? Task.Factory.StartNew(
+                render,
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default
+            )
+            : Task.Run(render);
+
+    /// <summary>Has been rendered ahead, or is being rendered, and not yet played.</summary>
+    public bool IsPrepared => rendering is not null;
+
+    /// <summary>Drops a rendering made ahead; a voice that plays it keeps its own.</summary>
+    public void Forget() => rendering = null;
 
     internal Task<AudioClip> Take()
     {

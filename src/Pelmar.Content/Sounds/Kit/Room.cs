@@ -72,10 +72,12 @@ public static class Room
     public static Stereo Reverb(this Stereo dry, float size, float wet, float damping = 0.4f)
     {
         var tail = 0.5f + 2.5f * size;
-        return new Stereo(
-            Side(dry.Left, 0, size, wet, damping, tail),
-            Side(dry.Right, Spread, size, wet, damping, tail)
+        var sides = new Wave[2];
+        Together.For(
+            2,
+            side => sides[side] = Side(side == 0 ? dry.Left : dry.Right, side * Spread, size, wet, damping, tail)
         );
+        return new Stereo(sides[0], sides[1]);
     }
 
     private static Wave Side(Wave dry, int spread, float size, float wet, float damping, float tail)
@@ -99,9 +101,8 @@ public static class Room
     {
         var line = new float[length];
         var store = 0f;
-        for (var i = 0; i < input.Length; i++)
+        for (int i = 0, at = 0; i < input.Length; i++, at = at + 1 == length ? 0 : at + 1)
         {
-            var at = i % length;
             var delayed = line[at];
             store = delayed * (1 - damping) + store * damping;
             line[at] = input[i] + store * feedback;
@@ -112,9 +113,8 @@ public static class Room
     private static void AllPass(float[] samples, int length)
     {
         var line = new float[length];
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == length ? 0 : at + 1)
         {
-            var at = i % length;
             var delayed = line[at];
             line[at] = samples[i] + delayed * 0.5f;
             samples[i] = delayed - samples[i];

@@ -43,6 +43,9 @@ public static class Tone
     public static Func<float, float> Vibrato(float hertz, float rate, float depth) =>
         t => hertz * (1 + depth * MathF.Sin(MathF.Tau * rate * t));
 
+    /// <summary>Whole turns after which the phase starts again, before it grows too large to be exact.</summary>
+    private const double PhaseWrap = 1024 * Math.PI;
+
     private static Wave Run(float seconds, Func<float, float> hertz, Func<float, float> shape)
     {
         var wave = new Wave(seconds);
@@ -50,7 +53,9 @@ public static class Tone
         for (var i = 0; i < wave.Length; i++)
         {
             wave.Samples[i] = shape((float)phase);
-            phase = (phase + MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate) % (1024 * Math.PI);
+            phase += MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate;
+            if (phase >= PhaseWrap)
+                phase -= PhaseWrap;
         }
         return wave;
     }
@@ -118,17 +123,27 @@ public static class Pluck
     /// <param name="sustain">How slowly the string dies, from 0.9 to just below 1.</param>
     public static Wave String(float seconds, float hertz, int seed, float brightness = 0.6f, float sustain = 0.996f)
     {
-        var wave = new Wave(seconds);
-        var period = Math.Max(2, (int)(Wave.Rate / hertz));
-        var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
         var mix = 0.5f * (1 - brightness * 0.3f);
-        for (var i = 0; i < wave.Length; i++)
+        // The line and its smoothing delay the string by a whole number of samples less a share of one; an all-pass
+        // adds the fraction that is missing, so that every string rings at its true pitch.
+        var delay = Wave.Rate / hertz;
+        var period = Math.Max(2, (int)(delay - mix + 0.9f));
+        var fraction = delay - (period - 1 + mix);
+        var allPass = (1 - fraction) / (1 + fraction);
+
+        var wave = new Wave(seconds);
+        var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
+        float smoothed = 0,
+            passed = 0;
+        for (int i = 0, at = 0; i < wave.Length; i++, at = at + 1 == period ? 0 : at + 1)
         {
-            var at = i % period;
-            var next = (at + 1) % period;
+            var next = at + 1 == period ? 0 : at + 1;
             var sample = line[at];
             wave.Samples[i] = sample;
-            line[at] = sustain * (mix * sample + (1 - mix) * line[next]);
+            var smoothing = sustain * (mix * sample + (1 - mix) * line[next]);
+            passed = allPass * smoothing + smoothed - allPass * passed;
+            smoothed = smoothing;
+            line[at] = passed;
         }
         return wave;
     }

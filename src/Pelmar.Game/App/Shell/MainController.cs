@@ -46,7 +46,7 @@ public sealed class MainController : Singleton<MainController>
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    private bool IsNight => dayNightCycle.hour is >= 19 or < 7;
+    private bool IsNight => DayNightCycle.IsNightAt(dayNightCycle.hour);
 
     public void NavigateMode(int dir)
     {
@@ -154,12 +154,15 @@ public sealed class MainController : Singleton<MainController>
     {
         while (true)
         {
-            var (tune, seconds) = IsNight ? (MusicEvent.MusicMainNight, 57) : (MusicEvent.MusicMain, 51);
+            var (tune, seconds) = (AudioManager.MenuMusic(IsNight), IsNight ? 57 : 51);
             pelmarAnimator.SetBool("stop", false);
             Audio.PlayMusicEvent(tune);
+            Audio.PrepareMusic(Audio.NextGameplayTrack(isPuzzleMode: false));
             yield return Wait.Seconds(seconds);
 
+            // While he rests, his tune is made ready to be played again.
             pelmarAnimator.SetBool("stop", true);
+            Audio.PrepareMusic(tune, Audio.NextGameplayTrack(isPuzzleMode: false));
             yield return Wait.Seconds(Chance.Range(10, 20));
         }
     }

@@ -24,9 +24,15 @@ public sealed class ResultMenuController : Menu
     public void Display(bool wasAbandon)
     {
         Game.cameraController.canMoveCamera = false;
-        AudioManager.Instance.PlayMusicEvent(MusicEvent.MusicResult);
-        AudioManager.Instance.StopGamePlayMusic();
-        AudioManager.Instance.StopMusicEvent(MusicEvent.MusicBoss);
+        var audio = AudioManager.Instance;
+        audio.PlayMusicEvent(MusicEvent.MusicResult);
+        audio.StopGamePlayMusic();
+        audio.StopMusicEvent(MusicEvent.MusicBoss);
+        // From here the player goes back to the menu or plays again.
+        audio.PrepareMusic(
+            AudioManager.MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow)),
+            audio.NextGameplayTrack(Game.gameMode == GameMode.puzzle)
+        );
 
         result = new RunResult(Game);
         result.Record();

@@ -9,6 +9,7 @@ public sealed partial class AudioManager
     public float silenceDuration = 60;
 
     private readonly Dictionary<MusicEvent, Voice> musicInstances = [];
+    private readonly HashSet<MusicEvent> preparedMusic = [];
     private Routine? CheckIfMusicHasStopped;
     private int currentGameplayMusicID;
 
@@ -54,10 +55,34 @@ public sealed partial class AudioManager
         if (IsPlaying(CurrentTrack))
             return;
 
-        currentGameplayMusicID = currentGameplayMusicID % LastTrack + 1;
-        if (currentGameplayMusicID == PuzzleOnlyTrack && !isPuzzleMode)
-            currentGameplayMusicID++;
+        currentGameplayMusicID = NextTrackNumber(isPuzzleMode);
         PlayMusicEvent(CurrentTrack);
+        // A run may end at any turn and show its result; a puzzle only starts over.
+        var next = NextGameplayTrack(isPuzzleMode);
+        PrepareMusic(isPuzzleMode ? [next] : [next, MusicEvent.MusicResult]);
+    }
+
+    /// <summary>The track that follows the current one in the rotation.</summary>
+    public MusicEvent NextGameplayTrack(bool isPuzzleMode) =>
+        MusicEvent.MusicGameplay1 + (NextTrackNumber(isPuzzleMode) - 1);
+
+    /// <summary>The piece that the main menu plays at this hour.</summary>
+    public static MusicEvent MenuMusic(bool isNight) => isNight ? MusicEvent.MusicMainNight : MusicEvent.MusicMain;
+
+    /// <summary>
+    /// Has the pieces that may play next rendered in the background, so that none of them starts late, and lets go
+    /// of those rendered for a turn that was not taken: only what plays and what may come next stay in memory.
+    /// </summary>
+    public void PrepareMusic(params MusicEvent[] next)
+    {
+        foreach (var stale in preparedMusic.Except(next))
+            Mixer.Forget(AudioPaths.Of(stale));
+        preparedMusic.Clear();
+        foreach (var musicEvent in next)
+        {
+            Mixer.Prepare(AudioPaths.Of(musicEvent));
+            preparedMusic.Add(musicEvent);
+        }
     }
 
     public void StopGamePlayMusic()
@@ -66,9 +91,19 @@ public sealed partial class AudioManager
         StopMusicEvent(CurrentTrack);
     }
 
-    public void SetupTrackForPuzzle() => ChooseRandomTrack();
+    public void SetupTrackForPuzzle()
+    {
+        ChooseRandomTrack();
+        PrepareMusic(NextGameplayTrack(isPuzzleMode: true));
+    }
 
     private MusicEvent CurrentTrack => MusicEvent.MusicGameplay1 + (currentGameplayMusicID - 1);
+
+    private int NextTrackNumber(bool isPuzzleMode)
+    {
+        var next = currentGameplayMusicID % LastTrack + 1;
+        return next == PuzzleOnlyTrack && !isPuzzleMode ? next + 1 : next;
+    }
 
     private static bool IsGameplayTrack(MusicEvent musicEvent) => musicEvent <= MusicEvent.MusicGameplay8;
 

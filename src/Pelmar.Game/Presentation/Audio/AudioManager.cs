@@ -103,6 +103,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         ChooseRandomTrack();
         ApplyStoredVolumes();
+        // The menu comes first; it makes the next gameplay track ready once it plays.
+        PrepareMusic(MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow)));
     }
 
     private static SoundInstance? Start(SoundEvent soundEvent, Node? at, List<SoundInstance> records)

@@ -126,6 +126,7 @@ public sealed class LevelTransitionController : Component
     private IEnumerator<Wait> CoDisplayBossIntro()
     {
         AudioManager.Instance.StopGamePlayMusic();
+        AudioManager.Instance.PrepareMusic(MusicEvent.MusicBoss, MusicEvent.MusicResult);
         SceneManager.LoadOnTop(SceneNames.BossIntroScene);
         yield return Wait.Until(() => SceneManager.IsLoaded(SceneNames.BossIntroScene));
         ToggleGameScene(false);

@@ -26,10 +26,14 @@ public sealed class DayNightCycle : Component
     /// <summary>The hour that the scene is lit for, from 0 to 24.</summary>
     public float hour;
 
+    /// <summary>The hour on the player's clock, from 0 to 24.</summary>
+    public static float HourNow => Engine.Host.Now.Hour + Engine.Host.Now.Minute / 60f;
+
+    public static bool IsNightAt(float hour) => hour is >= 19 or < 7;
+
     public void UpdateLighting()
     {
-        var now = Engine.Host.Now;
-        hour = now.Hour + now.Minute / 60f;
+        hour = HourNow;
         var day = hour / 24;
 
         directionalLight.Color = lightColor.At(day);

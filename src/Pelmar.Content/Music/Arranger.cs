@@ -1,0 +1,186 @@
+using Pelmar.Content.Sounds.Kit;
+
+namespace Pelmar.Content.Music;
+
+/// <summary>
+/// Plays a score with the band, each voice in its place, through one room; then brings it to the level that every
+/// piece shares, under a ceiling that nothing crosses.
+/// </summary>
+public static class Arranger
+{
+    /// <summary>The seconds that a piece which ends is given to ring out.</summary>
+    public const float Ring = 3;
+
+    /// <summary>The loudness that every piece is brought to: the level of its louder passages, as a root mean square.</summary>
+    public const float Loudness = 0.11f;
+
+    public const float Ceiling = 0.89f;
+
+    private const float Window = 0.4f;
+    private const float LouderShare = 0.8f;
+    private const float Timing = 0.006f;
+    private const float PhraseGap = 1;
+
+    /// <summary>How far past its written end a note may ring: a release, a strum's spread, a big drum.</summary>
+    private const float Reach = 0.9f;
+    private const float StartFade = 0.002f;
+    private const float EndFade = 1.5f;
+    private const int Block = 256;
+    private const float Recovery = 0.02f;
+
+    /// <summary>How long the piece lasts as the game plays it: one pass of a loop, or a piece with its ring.</summary>
+    public static float Seconds(Score score, bool loops) => (float)score.Seconds + (loops ? 0 : Ring);
+
+    public static AudioClip Render(Score score, bool loops)
+    {
+        var frames = (int)(Seconds(score, loops) * Wave.Rate);
+        // The voices play at once, each on a core of its own, and are mixed in their written order.
+        var voices = score.Notes.GroupBy(note => note.Voice).ToList();
+        var instruments = voices.Select(voice => Instrument.Band[Notation.InstrumentOf(voice.Key)]).ToList();
+        var phrases = new List<(float At, Wave Take)>[voices.Count];
+        Together.For(voices.Count, i => phrases[i] = Perform(score, voices[i].Key, [.. voices[i]], instruments[i]));
+        var band = new Stereo(frames / (float)Wave.Rate);
+        for (var i = 0; i < voices.Count; i++)
+            foreach (var (at, take) in phrases[i])
+                band.Add(take, at, PanOf(voices[i].Key, instruments[i]), instruments[i].Level);
+
+        var room = band.Reverb(score.Style.Room, score.Style.Wet);
+        var samples = loops ? Folded(room, frames) : Cut(room, frames);
+        Level(samples, loops);
+        return new AudioClip(samples, 2);
+    }
+
+    /// <summary>
+    /// Plays one voice, phrase by phrase: where it rests for a while a phrase ends, so that no take spans the
+    /// silence and its body is not worked over it.
+    /// </summary>
+    private static List<(float At, Wave Take)> Perform(
+        Score score,
+        string voice,
+        List<Note> notes,
+        Instrument instrument
+    )
+    {
+        var random = new SplitMix64(Stable(voice));
+        var timed = new List<(float At, float Seconds, int? Slur, float Gain)>();
+        for (var i = 0; i < notes.Count; i++)
+        {
+            var start = score.SecondsAt(notes[i].Beat);
+            var seconds = (float)(score.SecondsAt(notes[i].Beat + notes[i].Beats) - start);
+            var slur = i > 0 && IsSlurred(notes[i - 1], notes[i]) ? notes[i - 1].Pitch : (int?)null;
+            var at = Math.Max(0, (float)start + random.Between(-Timing, Timing));
+            timed.Add((at, seconds, slur, 1 + random.Between(-0.08f, 0.08f)));
+        }
+
+        var phrases = new List<(float At, Wave Take)>();
+        for (int first = 0, next; first < timed.Count; first = next)
+        {
+            var (from, to) = (timed[first].At, timed[first].At);
+            for (next = first; next < timed.Count && timed[next].At <= to + PhraseGap; next++)
+                to = MathF.Max(to, timed[next].At + timed[next].Seconds + Reach);
+
+            var take = new Wave(to - from);
+            for (var i = first; i < next; i++)
+                take.Mix(
+                    instrument.Play(notes[i], timed[i].Seconds, timed[i].Slur, i),
+                    timed[i].At - from,
+                    timed[i].Gain
+                );
+            phrases.Add((from, instrument.Body(take)));
+        }
+        return phrases;
+    }
+
+    private static bool IsSlurred(Note before, Note note) =>
+        before.Stroke == Stroke.Single && Math.Abs(before.Beat + before.Beats - note.Beat) < 1e-6;
+
+    /// <summary>A second player of an instrument ("guitar2") sits across from the first.</summary>
+    private static float PanOf(string voice, Instrument instrument) =>
+        char.IsAsciiDigit(voice[^1]) ? -instrument.Pan : instrument.Pan;
+
+    /// <summary>The same seed on every machine and every run, which string hashing does not give.</summary>
+    private static int Stable(string text) => text.Aggregate(17, (hash, letter) => hash * 31 + letter);
+
+    /// <summary>Ends on the frame, fading the last of the ring away, as interleaved stereo.</summary>
+    private static float[] Cut(Stereo room, int frames)
+    {
+        var (rise, fall) = ((int)(StartFade * Wave.Rate), (int)(EndFade * Wave.Rate));
+        var samples = new float[2 * frames];
+        for (var i = 0; i < Math.Min(frames, room.Left.Length); i++)
+        {
+            var fade = MathF.Min(1, MathF.Min((float)i / rise, (float)(frames - 1 - i) / fall));
+            (samples[2 * i], samples[2 * i + 1]) = (room.Left.Samples[i] * fade, room.Right.Samples[i] * fade);
+        }
+        return samples;
+    }
+
+    /// <summary>
+    /// Adds what rings past the end of a loop onto its start, as it would sound when the loop comes round, as
+    /// interleaved stereo.
+    /// </summary>
+    private static float[] Folded(Stereo room, int frames)
+    {
+        var samples = new float[2 * frames];
+        for (var i = 0; i < room.Left.Length; i++)
+        {
+            samples[2 * (i % frames)] += room.Left.Samples[i];
+            samples[2 * (i % frames) + 1] += room.Right.Samples[i];
+        }
+        return samples;
+    }
+
+    /// <summary>
+    /// Brings the louder passages to the shared loudness, then lowers the gain block by block wherever a peak would
+    /// cross the ceiling, recovering gently; a loop's gain comes round to where it began.
+    /// </summary>
+    private static void Level(float[] samples, bool loops)
+    {
+        var gain = Loudness / LouderLevel(samples);
+        var blocks = (samples.Length + Block - 1) / Block;
+        var needed = new float[blocks];
+        for (var block = 0; block < blocks; block++)
+        {
+            var peak = 0f;
+            for (var i = block * Block; i < Math.Min(samples.Length, (block + 1) * Block); i++)
+                peak = MathF.Max(peak, MathF.Abs(samples[i]) * gain);
+            needed[block] = MathF.Min(1, Ceiling / MathF.Max(peak, 1e-9f));
+        }
+
+        // Each block's gain is at most what it and its neighbours need, so that easing from one block's gain to the
+        // next never lets a peak through.
+        var gains = new float[blocks + 1];
+        var held = 1f;
+        for (var lap = 0; lap < (loops ? 2 : 1); lap++)
+        for (var block = 0; block <= blocks; block++)
+        {
+            var near = MathF.Min(Needed(needed, block - 1, loops), Needed(needed, block, loops));
+            gains[block] = held = MathF.Min(near, held + Recovery);
+        }
+        if (loops)
+            gains[blocks] = gains[0];
+
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= gain * float.Lerp(gains[i / Block], gains[i / Block + 1], (float)(i % Block) / Block);
+    }
+
+    private static float Needed(float[] needed, int block, bool loops) =>
+        loops ? needed[(block + needed.Length) % needed.Length]
+        : block < 0 || block >= needed.Length ? 1
+        : needed[block];
+
+    /// <summary>The level of the louder passages: a high share of the short windows are at or below it.</summary>
+    private static float LouderLevel(float[] samples)
+    {
+        var window = 2 * (int)(Window * Wave.Rate);
+        var levels = new List<float>();
+        for (var start = 0; start + window <= samples.Length; start += window)
+        {
+            var sum = 0.0;
+            for (var i = start; i < start + window; i++)
+                sum += samples[i] * samples[i];
+            levels.Add((float)Math.Sqrt(sum / window));
+        }
+        levels.Sort();
+        return levels.Count == 0 ? 1 : MathF.Max(1e-6f, levels[(int)(LouderShare * (levels.Count - 1))]);
+    }
+}
