@@ -56,7 +56,7 @@ public sealed class AudioTests : IDisposable
 
         Assert.NotNull(third);
         Assert.DoesNotContain(third, new[] { first, second });
-        Assert.Null(AudioManager.Play(SoundEvent.BossDie));
+        Assert.Null(Mixer.Play("event:/Sound/NoSuchSound"));
     }
 
     [Fact]
