@@ -5,6 +5,7 @@ Verb[] verbs =
     new("snapshot", Verb.RunOptions, SnapshotVerb.Run),
     new("play", Verb.RunOptions + " [--bot careful|random] [--from-stage N] [--trace FILE]", PlayVerb.Run),
     new("shots", ShotsVerb.Synopsis, ShotsVerb.Run),
+    new("server-bench", ServerBenchVerb.Synopsis, ServerBenchVerb.Run),
 ];
 
 try
