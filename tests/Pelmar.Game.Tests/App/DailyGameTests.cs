@@ -42,18 +42,21 @@ public sealed class DailyGameTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, bool isOffered)
+    [InlineData(0, null, typeof(SaveGameMenuController))]
+    [InlineData(1, null, typeof(DailyMutatorMenuController))]
+    [InlineData(0, "the fifth", typeof(DailyResultMenuController))] // A stamp that cannot be read is of another day.
+    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, string? stamp, Type opened)
     {
         using var driver = GameDriver.StartRun(RunChoice.Daily(new(2027, 1, 5)));
+        if (stamp is not null)
+        {
+            driver.Profile.SavedRun(GameMode.daily)!.gameState.dateTime = stamp;
+            driver.Profile.Save();
+        }
         driver.Host.StartTime = driver.Host.StartTime.AddDays(daysLater);
         driver.Relaunch();
 
-        Assert.IsType(
-            isOffered ? typeof(SaveGameMenuController) : typeof(DailyMutatorMenuController),
-            PressPlay(driver)
-        );
+        Assert.IsType(opened, PressPlay(driver));
     }
 
     [Theory]
