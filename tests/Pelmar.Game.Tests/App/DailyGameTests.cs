@@ -42,10 +42,12 @@ public sealed class DailyGameTests
     }
 
     [Theory]
-    [InlineData(0, null, typeof(SaveGameMenuController))]
-    [InlineData(1, null, typeof(DailyMutatorMenuController))]
-    [InlineData(0, "the fifth", typeof(DailyResultMenuController))] // A stamp that cannot be read is of another day.
-    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, string? stamp, Type opened)
+    [InlineData(0, null, false, typeof(SaveGameMenuController))]
+    [InlineData(1, null, false, typeof(DailyMutatorMenuController))]
+    [InlineData(0, "the fifth", false, typeof(DailyResultMenuController))] // A stamp that cannot be read is of another day.
+    [InlineData(0, null, true, typeof(SaveGameMenuController))]
+    [InlineData(1, null, true, typeof(AlertMenuController))]
+    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, string? stamp, bool isOffline, Type opened)
     {
         using var driver = GameDriver.StartRun(RunChoice.Daily(new(2027, 1, 5)));
         if (stamp is not null)
@@ -54,6 +56,8 @@ public sealed class DailyGameTests
             driver.Profile.Save();
         }
         driver.Host.StartTime = driver.Host.StartTime.AddDays(daysLater);
+        if (isOffline)
+            driver.Host.Network = ScriptedWeb.Offline();
         driver.Relaunch();
 
         Assert.IsType(opened, PressPlay(driver));
@@ -78,8 +82,10 @@ public sealed class DailyGameTests
         Assert.Null(driver.Profile.generalSaveData.userID);
 
         driver.Profile.generalSaveData.userID = "known";
+        var pressed = driver.Seconds;
         PressPlay(driver);
         DismissAlert();
+        Assert.InRange(driver.Seconds - pressed, 0, 12);
 
         Assert.Equal(driver.Host.Now.Date, DailyGameManager.Instance.currentDate.Date);
         driver.Enter(GameMode.normal);
