@@ -84,6 +84,14 @@ public sealed class WebTests
         Assert.Equal(receiver.ManagedThreadId, Assert.Single(readers));
     }
 
+    [Fact]
+    public void An_answer_of_nonsense_reaches_the_log_as_one_short_line_of_text()
+    {
+        var garbage = new WebAnswer(200, [.. "<p>\r\nhi\u0000\u001b"u8, .. new byte[500]]);
+
+        Assert.Equal("<p>  hi??" + new string('?', 191), garbage.Excerpt);
+    }
+
     private sealed class Pending(Task<WebAnswer> answer) : IWeb
     {
         public Task<WebAnswer> Send(Web.WebRequest request, CancellationToken cancellation) => answer;
