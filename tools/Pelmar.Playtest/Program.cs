@@ -7,6 +7,7 @@ Verb[] verbs =
     new("shots", ShotsVerb.Synopsis, ShotsVerb.Run),
     new("sounds", SoundsVerb.Synopsis, SoundsVerb.Run),
     new("bench", BenchVerb.Synopsis, BenchVerb.Run),
+    new("server-bench", ServerBenchVerb.Synopsis, ServerBenchVerb.Run),
 ];
 
 try

@@ -11,8 +11,13 @@ public sealed record WebAnswer(int Status, byte[] Body, string Error = "")
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
-    /// <summary>The beginning of the text, for the log.</summary>
-    public string Excerpt => Text.Trim() is var text && text.Length > 200 ? text[..200] : text;
+    /// <summary>The beginning of the text on one line, for the log. Control characters show as "?".</summary>
+    public string Excerpt => string.Concat(Text.Trim().Take(200).Select(Printable));
 
     public static WebAnswer None(string error) => new(0, [], error);
+
+    private static char Printable(char character) =>
+        !char.IsControl(character) ? character
+        : char.IsWhiteSpace(character) ? ' '
+        : '?';
 }

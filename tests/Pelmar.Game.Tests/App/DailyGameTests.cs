@@ -42,18 +42,25 @@ public sealed class DailyGameTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, bool isOffered)
+    [InlineData(0, null, false, typeof(SaveGameMenuController))]
+    [InlineData(1, null, false, typeof(DailyMutatorMenuController))]
+    [InlineData(0, "the fifth", false, typeof(DailyResultMenuController))] // A stamp that cannot be read is of another day.
+    [InlineData(0, null, true, typeof(SaveGameMenuController))]
+    [InlineData(1, null, true, typeof(AlertMenuController))]
+    public void A_saved_run_is_offered_only_on_its_own_day(int daysLater, string? stamp, bool isOffline, Type opened)
     {
         using var driver = GameDriver.StartRun(RunChoice.Daily(new(2027, 1, 5)));
+        if (stamp is not null)
+        {
+            driver.Profile.SavedRun(GameMode.daily)!.gameState.dateTime = stamp;
+            driver.Profile.Save();
+        }
         driver.Host.StartTime = driver.Host.StartTime.AddDays(daysLater);
+        if (isOffline)
+            driver.Host.Network = ScriptedWeb.Offline();
         driver.Relaunch();
 
-        Assert.IsType(
-            isOffered ? typeof(SaveGameMenuController) : typeof(DailyMutatorMenuController),
-            PressPlay(driver)
-        );
+        Assert.IsType(opened, PressPlay(driver));
     }
 
     [Theory]
@@ -75,8 +82,10 @@ public sealed class DailyGameTests
         Assert.Null(driver.Profile.generalSaveData.userID);
 
         driver.Profile.generalSaveData.userID = "known";
+        var pressed = driver.Seconds;
         PressPlay(driver);
         DismissAlert();
+        Assert.InRange(driver.Seconds - pressed, 0, 12);
 
         Assert.Equal(driver.Host.Now.Date, DailyGameManager.Instance.currentDate.Date);
         driver.Enter(GameMode.normal);

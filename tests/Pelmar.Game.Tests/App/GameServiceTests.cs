@@ -61,6 +61,52 @@ public sealed class GameServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_achievement_earned_while_signed_out_arrives_with_the_next_sign_in(bool atStartUp)
+    {
+        const string Earned = nameof(AchievementType.killEnemyWithTrap);
+        Services.ToggleLogin();
+        AchievementManager.Instance.ReportAchievementCompleted(AchievementType.killEnemyWithTrap);
+        driver.Relaunch();
+        Assert.DoesNotContain(Earned, Account());
+
+        if (atStartUp)
+        {
+            Preferences.Set(Pref.IsAutoLoginDisable, false);
+            Preferences.Save();
+            driver.Relaunch();
+        }
+        else
+        {
+            Services.ToggleLogin();
+        }
+
+        Assert.True(Services.IsAuthenticated);
+        Assert.Contains(Earned, Account());
+    }
+
+    [Fact]
+    public void A_sign_in_that_fails_says_so_and_leaves_the_leaderboard_usable()
+    {
+        Services.ToggleLogin();
+        driver.Host.Disk.IsFull = true;
+        driver.Host.Disk.Delete("services");
+        driver.Host.Disk.Delete("services.previous");
+        MainController.Instance.DisplayHighscore();
+        var alert = Assert.IsType<AlertMenuController>(driver.OpenMenu);
+        driver.Answer(alert, "confirmButton");
+
+        var leaderboard = Assert.IsType<HighscoreMenuController>(driver.OpenMenu);
+        Assert.Equal(Terms.Get(Term.ErrorAuthFailed), leaderboard.loadText.Text);
+        driver.Host.Disk.IsFull = false;
+        leaderboard.DisplayHighscoreMode(GameMode.hardcore);
+
+        Assert.True(Services.IsAuthenticated);
+        Assert.Equal(Terms.Get(Term.ErrorHighscoreEmpty), leaderboard.loadText.Text);
+    }
+
+    [Theory]
     [InlineData("confirmButton", 40)]
     [InlineData("closeButton", 3)]
     public void A_cloud_copy_that_is_ahead_is_offered_and_never_overwritten(string answer, int gamesAfterwards)
@@ -99,6 +145,9 @@ public sealed class GameServiceTests : IDisposable
 
         Assert.False(driver.Host.Disk.FolderExists("/unplugged"));
     }
+
+    private string Account() =>
+        new StoredFile(driver.Host.Disk, "services").TryRead(text => text, out var account) ? account : "";
 
     private void UploadAfterGames(int games)
     {

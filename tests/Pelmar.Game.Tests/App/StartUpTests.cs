@@ -107,5 +107,31 @@ public sealed class StartUpTests
         Assert.False(Menu.AnyOpen || Engine.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData("<html>Gone</html>", "", "")]
+    [InlineData("""{"crossPromoGameData":{"gameName":"A"}}""", "https://chat.example/invite", "button.chat")]
+    public void A_list_that_cannot_be_read_is_empty_and_only_a_link_with_an_address_has_a_button(
+        string list,
+        string chatUrl,
+        string linkButtons
+    )
+    {
+        var host = new HeadlessHost { Network = new ScriptedWeb(_ => ScriptedWeb.Ok(list)) };
+        host.Disk.Write(OnlineSettings.FileName, Encoding.UTF8.GetBytes($$"""{ "chatUrl": "{{chatUrl}}" }"""));
+        using var driver = new GameDriver(host);
+
+        driver.Press(SceneManager.FindByName("CrossPromoButton")!.Get<Button>());
+        driver.Host.Pass(1);
+
+        var panel = Assert.IsType<CrossPromoUIController>(driver.OpenMenu);
+        Assert.Equal(Terms.Get(Term.PromoEmpty), panel.statusText.Text);
+        Assert.Empty(panel.Node.FindAll<CrossPromoGameListItemController>());
+        var links = panel
+            .Node.FindAll<Button>()
+            .Select(button => button.Node.Name)
+            .Where(name => name.StartsWith("button."));
+        Assert.Equal(linkButtons, string.Join(' ', links));
+    }
+
     private static Bus MusicBus => Mixer.BusAt(AudioPaths.MusicBus);
 }

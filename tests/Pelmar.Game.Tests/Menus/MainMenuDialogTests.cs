@@ -45,6 +45,7 @@ public sealed class MainMenuDialogTests : IDisposable
     [InlineData("  Joe Doe!", "42", "JoeDoe")]
     [InlineData("!!!", "42", "Player_42")]
     [InlineData("Joe", "<html>", null)]
+    [InlineData("Joe", " \n", null)]
     public void A_name_keeps_its_letters_and_digits_and_needs_an_id(string typed, string idAnswer, string? stored)
     {
         driver.Host.Network = new ScriptedWeb(_ => ScriptedWeb.Ok(idAnswer));
@@ -53,6 +54,7 @@ public sealed class MainMenuDialogTests : IDisposable
 
         driver.Host.Send(new TextTyped(typed));
         driver.Host.Press(Key.Escape);
+        Assert.False(dialog.isDone || Engine.WantsToQuit);
         driver.Answer(dialog, "okButton");
 
         Assert.True(dialog.isDone);

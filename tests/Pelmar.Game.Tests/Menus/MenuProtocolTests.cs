@@ -1,3 +1,5 @@
+using Pelmar.Playtest.Driving;
+
 namespace Pelmar.Game.Tests.Menus;
 
 public sealed class MenuProtocolTests
@@ -27,6 +29,25 @@ public sealed class MenuProtocolTests
             for (var step = 0; step < 2 * Time.StepsPerSecond; step++, game.Host.Step())
                 Assert.False(game.Rules.canTap || PauseButton.Interactable);
         }
+    }
+
+    [Fact]
+    public void The_days_rules_open_only_on_the_players_turn_and_closing_them_never_opens_the_board()
+    {
+        using var game = Scenario.Board(5, 5).Daily(DailyMutators.noWall).Hero(2, 2).Start();
+        var button = game.Rules.uiController.dailyMutatorButton.Get<Button>();
+        game.Driver.Perform(new UseChamber(HexTileDir.Left, game.Rules.cylinderController.currentCylinderRotationDir));
+        Assert.False(game.Rules.canTapValue);
+
+        game.Driver.Press(button);
+        Assert.False(Menu.AnyOpen);
+        game.Rules.uiController.DisplayMutatorMenu().Close();
+        Assert.False(game.Rules.canTapValue);
+
+        game.Settle();
+        game.Driver.Press(button);
+        Assert.IsType<DailyMutatorMenuController>(game.Menu).Close();
+        Assert.True(game.Rules.canTapValue);
     }
 
     [Fact]

@@ -87,19 +87,25 @@ public sealed class ResultTests
     [InlineData(2, false, 1)]
     [InlineData(1, true, 0)]
     [InlineData(2, true, 0)]
-    public void A_daily_run_is_completed_once_unless_it_was_for_fun(int lives, bool isForFun, int completions)
+    public void A_daily_run_is_completed_once_unless_it_was_for_fun_and_a_silent_server_holds_no_one_up(
+        int lives,
+        bool isForFun,
+        int completions
+    )
     {
         using var game = Scenario.Board(5, 5).Daily(DailyMutators.noWall).Hero(2, 2).Lives(lives).Start();
         game.Driver.Profile.generalSaveData.isDailyReplay = isForFun;
-        var web = ScriptedWeb.Offline();
-        game.Host.Network = web;
+        var silent = new ScriptedWeb(_ => null);
+        game.Host.Network = silent;
 
         game.Driver.KillHero();
         game.Settle();
+        var quit = game.Driver.Seconds;
         game.Host.Press(Key.Escape);
         game.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.MainScene);
 
-        Assert.Equal(completions, web.Requests.Count(request => $"{request.Url}".Contains("CompleteDailyGame")));
+        Assert.Equal(completions, silent.Requests.Count(request => $"{request.Url}".Contains("CompleteDailyGame")));
+        Assert.InRange(game.Driver.Seconds - quit, 0, 8);
     }
 
     [Theory]

@@ -57,4 +57,43 @@ public sealed class WebTests
 
         Assert.True(call is { IsDone: true, Answer.Arrived: false });
     }
+
+    [Fact]
+    public void An_answer_is_read_by_the_thread_that_receives_it_and_not_by_the_frame()
+    {
+        var arrival = new TaskCompletionSource<WebAnswer>();
+        using var host = new HeadlessHost { Network = new Pending(arrival.Task) }.Start();
+        var readers = new List<int>();
+        using var call = new WebCall<int>(
+            new("/"),
+            answer =>
+            {
+                readers.Add(Environment.CurrentManagedThreadId);
+                return answer.Status;
+            }
+        );
+
+        host.Pass(1);
+        Assert.False(call.IsDone);
+        var receiver = new Thread(() => arrival.SetResult(ScriptedWeb.Ok("rows")));
+        receiver.Start();
+        receiver.Join();
+        host.StepUntil(() => call.IsDone);
+
+        Assert.Equal(200, call.Result);
+        Assert.Equal(receiver.ManagedThreadId, Assert.Single(readers));
+    }
+
+    [Fact]
+    public void An_answer_of_nonsense_reaches_the_log_as_one_short_line_of_text()
+    {
+        var garbage = new WebAnswer(200, [.. "<p>\r\nhi\u0000\u001b"u8, .. new byte[500]]);
+
+        Assert.Equal("<p>  hi??" + new string('?', 191), garbage.Excerpt);
+    }
+
+    private sealed class Pending(Task<WebAnswer> answer) : IWeb
+    {
+        public Task<WebAnswer> Send(Web.WebRequest request, CancellationToken cancellation) => answer;
+    }
 }

@@ -29,14 +29,17 @@ public sealed partial class DailyGameManager
                 ("upgradeData", Json.Write(playerUpgradeData)),
                 ("action", "complete"),
             ],
-            answer => callback(IsAccepted(answer))
+            IsAccepted,
+            callback
         );
 
+    /// <summary>Fetches a date's leaderboard, which may be long: it is read off the main thread.</summary>
     public IEnumerator<Wait> CoGetDailyHighscoreDataWithDate(DateTime date, Action<DailyHighscoreData> callback) =>
         CoPost(
             "GetDailyLeaderboard",
             [DateField(date), ("action", "get")],
-            answer => callback(ReadLeaderboard(date, answer))
+            answer => ReadLeaderboard(date, answer),
+            callback
         );
 
     private IEnumerator<Wait> CoRegisterDailyGame(Action<bool> callback) =>
@@ -49,17 +52,23 @@ public sealed partial class DailyGameManager
                 ("upgradeData", Json.Write(new PlayerUpgradeData())),
                 ("action", "register"),
             ],
-            answer => callback(IsAccepted(answer))
+            IsAccepted,
+            callback
         );
 
     private static (string, string) DateField(DateTime date) =>
         ("date", date.ToString("yyyy-M-dd", CultureInfo.InvariantCulture));
 
-    private static IEnumerator<Wait> CoPost(string page, (string, string)[] fields, Action<WebAnswer> callback)
+    private static IEnumerator<Wait> CoPost<T>(
+        string page,
+        (string, string)[] fields,
+        Func<WebAnswer, T> read,
+        Action<T> callback
+    )
     {
-        using var call = new WebCall(InternetUtility.Instance.Request($"/Pelmar/Daily2/{page}.php", fields));
+        using var call = new WebCall<T>(InternetUtility.Instance.Request($"/Pelmar/Daily2/{page}.php", fields), read);
         yield return call;
-        callback(call.Answer);
+        callback(call.Result);
     }
 
     private static bool IsAccepted(WebAnswer answer)

@@ -67,8 +67,12 @@ public sealed partial class DailyGameManager : Singleton<DailyGameManager>
         UIUtility.ToggleButtons(false, Tags.Button);
         LoadManager.Instance.DisplayWaitOverlay();
         yield return Run(CoUpdateDate());
+
+        // Without the server there is nothing to register with, so the player is told at once, not after more waits.
+        var isReachable = InternetUtility.Instance.hasInternetConnection;
         var hasPlayedToday = false;
-        yield return Run(CoCheckIfPlayerHasPlayedDailyGame(answer => hasPlayedToday = answer));
+        if (isReachable)
+            yield return Run(CoCheckIfPlayerHasPlayedDailyGame(answer => hasPlayedToday = answer));
         Log.Info($"player has played today: {hasPlayedToday}");
 
         if (HasSavedRunOfToday)
@@ -79,7 +83,9 @@ public sealed partial class DailyGameManager : Singleton<DailyGameManager>
         {
             Profile.ClearGameSave(GameMode.daily);
             MainController.Instance.ToggleMode((int)GameMode.daily);
-            if (hasPlayedToday)
+            if (!isReachable)
+                DisplayServerError();
+            else if (hasPlayedToday)
                 DailyResultMenuPrefab.Create().Display();
             else
                 yield return MainController.Instance.Run(CoRegisterDailyGame(OnRegistered));

@@ -6,7 +6,13 @@ namespace Pelmar.Game.App;
 /// <summary>The way to the game's server, and three small services of it: a probe, the time and a user id.</summary>
 public sealed partial class InternetUtility : Singleton<InternetUtility>
 {
+    /// <summary>A server that cannot answer this at once is as good as unreachable.</summary>
+    private const float ProbeTimeOutSeconds = 10;
+
     public readonly OnlineSettings settings = OnlineSettings.Load(Engine.Host.Files);
+
+    /// <summary>Whether the last connectivity probe was answered.</summary>
+    public bool hasInternetConnection { get; private set; }
 
     /// <summary>Shows a page in the browser. Any other kind of address could start a program, and is refused.</summary>
     public static void OpenLink(string url)
@@ -37,9 +43,13 @@ public sealed partial class InternetUtility : Singleton<InternetUtility>
     /// <summary>Sends a request if the connectivity probe succeeds, and otherwise answers null.</summary>
     public IEnumerator<Wait> CoSendIfConnected(WebRequest request, Action<WebAnswer?> callback)
     {
-        using var probe = new WebCall(settings.probeUrl == "" ? Request("/") : Fetch(settings.probeUrl));
+        using var probe = new WebCall(
+            settings.probeUrl == "" ? Request("/") : Fetch(settings.probeUrl),
+            ProbeTimeOutSeconds
+        );
         yield return probe;
-        if (!probe.Answer.Succeeded)
+        hasInternetConnection = probe.Answer.Succeeded;
+        if (!hasInternetConnection)
         {
             Log.Warning("Internet error");
             callback(null);

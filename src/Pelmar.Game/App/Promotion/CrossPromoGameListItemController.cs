@@ -24,14 +24,18 @@ public sealed class CrossPromoGameListItemController : Component
         InternetUtility.OpenLink(gameData.storeURLAndroid);
     }
 
+    /// <summary>The picture is decoded as it arrives, off the main thread: a large one would hold up frames.</summary>
     private IEnumerator<Wait> CoDownloadIcon()
     {
-        using var call = new WebCall(InternetUtility.Instance.Fetch(gameData.gameIconURL));
+        using var call = new WebCall<(Texture? Picture, string Error)>(
+            InternetUtility.Instance.Fetch(gameData.gameIconURL),
+            answer => (answer.Succeeded ? Texture.Decode(answer.Body) : null, answer.Error)
+        );
         yield return call;
 
-        if (!call.Answer.Succeeded || Texture.Decode(call.Answer.Body) is not { } picture)
+        if (call.Result is not ({ } picture, _))
         {
-            Log.Info($"No icon for {gameData.gameName}: {call.Answer.Error}");
+            Log.Info($"No icon for {gameData.gameName}: {call.Result.Error}");
             yield break;
         }
 

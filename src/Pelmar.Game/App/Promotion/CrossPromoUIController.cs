@@ -24,10 +24,13 @@ public sealed class CrossPromoUIController : Menu
     private IEnumerator<Wait> CoDownloadList()
     {
         statusText.Text = Terms.Get(Term.ErrorLoading);
-        using var call = new WebCall(InternetUtility.Instance.Request("/CrossPromo/CrossPromoGameDataJson.txt"));
+        using var call = new WebCall<List<CrossPromoGameData>>(
+            InternetUtility.Instance.Request("/CrossPromo/CrossPromoGameDataJson.txt"),
+            ReadList
+        );
         yield return call;
 
-        var games = ReadList(call.Answer);
+        var games = call.Result;
         statusText.Text = games.Count == 0 ? Terms.Get(Term.PromoEmpty) : "";
         foreach (var game in games.Take(MostGames))
             RowPrefab.Create(scrollUI.Content).Setup(game);

@@ -4,6 +4,7 @@ namespace Pelmar.Game.Menus;
 public sealed class ResultMenuController : Menu
 {
     private const int WinsPerReviewRequest = 3;
+    private const float DailyCompletionPatienceSeconds = 5;
 
     public required Label resultText;
     public required Button restartButton;
@@ -73,8 +74,7 @@ public sealed class ResultMenuController : Menu
 
         if (!result.IsFinal && result.CountsForDaily)
         {
-            LoadManager.Instance.DisplayWaitOverlay();
-            result.CompleteDailyGame(_ => FinishQuit());
+            Run(CoQuitAfterDailyCompletion());
             return;
         }
 
@@ -84,6 +84,17 @@ public sealed class ResultMenuController : Menu
     }
 
     public override void Close() => Quit();
+
+    /// <summary>The completion goes on without the result screen, so a slow server holds the player up only briefly.</summary>
+    private IEnumerator<Wait> CoQuitAfterDailyCompletion()
+    {
+        LoadManager.Instance.DisplayWaitOverlay();
+        var isAnswered = false;
+        result.CompleteDailyGame(_ => isAnswered = true);
+        var deadline = Time.RealNow + DailyCompletionPatienceSeconds;
+        yield return Wait.Until(() => isAnswered || Time.RealNow >= deadline);
+        FinishQuit();
+    }
 
     private void FinishQuit()
     {
