@@ -40,7 +40,7 @@ jq -s '{
     ok: map(select(.ok)) | length,
     failed: map(select(.ok | not)),
     runsFound: map(select(.lag != null)) | length,
-    lag: (map(select(.lag != null) | .lag) | group_by(.) | map({(tostring): length}) | add),
+    lag: (map(select(.lag != null) | .lag) | group_by(.) | map({(.[0] | tostring): length}) | add),
     asInFlight: map(select(.writing != null and .found == .writing)) | length,
     resumedAsSaved: map(select(.resumed == "as saved")) | length,
     damagedFiles: (map(.damaged) | max)

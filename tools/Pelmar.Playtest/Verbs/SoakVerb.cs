@@ -11,9 +11,8 @@ namespace Pelmar.Playtest.Verbs;
 /// </summary>
 public static class SoakVerb
 {
-    public const string Synopsis = "--data-dir DIR [--mode normal|hardcore|puzzle] [--seeds A..B] [--plays N]";
-
-    private const string JournalName = "soak.journal";
+    public const string Synopsis =
+        "--data-dir DIR [--journal FILE] [--mode normal|hardcore|puzzle] [--seeds A..B] [--plays N]";
 
     public static int Run(Options options)
     {
@@ -22,7 +21,7 @@ public static class SoakVerb
         var runs = options["--seeds"] is null ? [] : options.Runs().ToList();
         var mode = runs.FirstOrDefault()?.Mode ?? Enum.Parse<GameMode>(options["--mode"] ?? "normal");
         Directory.CreateDirectory(folder);
-        var journalPath = Path.Combine(folder, JournalName);
+        var journalPath = Path.GetFullPath(options["--journal"] ?? Path.Combine(folder, "soak.journal"));
         var journal = File.Exists(journalPath) ? File.ReadAllLines(journalPath) : [];
 
         using var server = new LoopbackWeb(() => Engine.Host.UtcNow);
