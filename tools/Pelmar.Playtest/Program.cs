@@ -4,6 +4,8 @@ Verb[] verbs =
 [
     new("snapshot", Verb.RunOptions, SnapshotVerb.Run),
     new("play", Verb.RunOptions + " [--bot careful|random] [--from-stage N] [--trace FILE]", PlayVerb.Run),
+    new("resume", ResumeVerb.Synopsis, ResumeVerb.Run),
+    new("soak", SoakVerb.Synopsis, SoakVerb.Run),
     new("shots", ShotsVerb.Synopsis, ShotsVerb.Run),
     new("sounds", SoundsVerb.Synopsis, SoundsVerb.Run),
     new("bench", BenchVerb.Synopsis, BenchVerb.Run),

@@ -40,6 +40,8 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("cylinderData", "[]")]
     [InlineData("rocks", "[{\"x\":\"far\"}]")]
     [InlineData("playerUpgradeData/abilities", "[99]")]
+    [InlineData("unitData/0/suiciderIsActivated", "true")]
+    [InlineData("unitData/+", """{"x":0,"y":0,"unitType":"cactus","suiciderIsActivated":true}""")] // It has no fuses.
     public void An_impossible_value_costs_that_run_and_nothing_else(string path, string value)
     {
         Spoil(($"gameState/{path}", value), ($"levelReloadGameState/{path}", value));
@@ -107,7 +109,7 @@ public sealed class DamagedProfileTests : IDisposable
         driver.Enter(GameMode.normal);
     }
 
-    /// <summary>Overwrites values of the stored run.</summary>
+    /// <summary>Overwrites values of the stored run; a path that ends in + adds to a list.</summary>
     private void Spoil(params (string Path, string Value)[] changes)
     {
         var stored = Json.Read<PersistentData>(driver.Profile.Save());
@@ -120,7 +122,9 @@ public sealed class DamagedProfileTests : IDisposable
                     general["activeSaveGames"]![0]!,
                     (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!
                 );
-            if (parent is JsonArray)
+            if (parent is JsonArray list && steps[^1] == "+")
+                list.Add(JsonNode.Parse(value));
+            else if (parent is JsonArray)
                 parent[int.Parse(steps[^1])] = JsonNode.Parse(value);
             else
                 parent[steps[^1]] = JsonNode.Parse(value);

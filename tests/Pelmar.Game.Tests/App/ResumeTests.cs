@@ -1,6 +1,6 @@
-using System.Text.Json.Nodes;
 using Pelmar.Playtest.Bots;
 using Pelmar.Playtest.Driving;
+using Pelmar.Playtest.Playing;
 
 namespace Pelmar.Game.Tests.App;
 
@@ -43,10 +43,26 @@ public sealed class ResumeTests
         {
             driver.Profile.LoadSaveFileData(turn.Profile);
             Resume(driver, mode);
-            AssertSame(turn.Before, Describe(driver), turn);
+            AssertSame(turn.Before, StateLines.Of(driver), turn);
 
             AssertSame(turn.After, Act(driver, turn.Choice), turn);
         }
+    }
+
+    [Theory]
+    [InlineData(GameMode.normal, 15)]
+    [InlineData(GameMode.hardcore, 2)]
+    [InlineData(GameMode.puzzle, 11)]
+    [InlineData(GameMode.daily, 18)]
+    public void A_run_relaunched_at_every_turn_goes_as_the_run_left_alone(GameMode mode, int seed)
+    {
+        var run = mode == GameMode.daily ? RunChoice.Daily(new DateOnly(2027, 1, seed)) : new(mode, seed);
+
+        var report = new ResumeCheck(run) { MostTurns = 30 }.Check();
+
+        Assert.Null(report.Failure);
+        Assert.Null(report.Parting);
+        Assert.InRange(report.Turns, 20, 30);
     }
 
     [Fact]
@@ -57,13 +73,13 @@ public sealed class ResumeTests
         driver.Perform(new UseChamber(HexTileDir.Left, CylinderRotationDir.right));
         driver.WaitForTurnOrMenu();
         Assert.NotEqual(0, driver.Snapshot().currentRotationAngle);
-        var played = Describe(driver);
+        var played = StateLines.Of(driver);
 
         Resume(driver, GameMode.normal);
         var savedOnce = Json.Write(driver.Profile.SavedRun(GameMode.normal)!.gameState);
         Resume(driver, GameMode.normal);
 
-        Assert.Equal(played, Describe(driver));
+        Assert.Equal(played, StateLines.Of(driver));
         Assert.Equal(savedOnce, Json.Write(driver.Profile.SavedRun(GameMode.normal)!.gameState));
     }
 
@@ -172,7 +188,7 @@ public sealed class ResumeTests
         {
             var legal = PlayerAction.AllLegal(driver.Game);
             var choice = legal.IndexOf(bot.Choose(driver.Game, legal));
-            turns.Add(new Turn(driver.Profile.Save(), Describe(driver), choice, Act(driver, choice)));
+            turns.Add(new Turn(driver.Profile.Save(), StateLines.Of(driver), choice, Act(driver, choice)));
         }
         return turns;
     }
@@ -187,34 +203,7 @@ public sealed class ResumeTests
             driver.AnswerWarning(warning, goesAhead: true);
         var menu = driver.WaitForTurnOrMenu();
         sameLuck.Kill();
-        return menu is null && driver.Game == game ? Describe(driver) : [$"Ended in {menu?.Node.Name}"];
-    }
-
-    /// <summary>The snapshot, a line for each value or entry, with the loads by the direction they face, and the deadly tiles.</summary>
-    private static string[] Describe(GameDriver driver)
-    {
-        var state = driver.Snapshot();
-        state.cylinderData =
-        [
-            .. HexDirs.All.Select(dir =>
-                state.cylinderData[driver.Game.cylinderController.ChamberFacing(dir).bulletIndex]
-            ),
-        ];
-        state.currentRotationAngle = 0;
-        return
-        [
-            .. JsonNode
-                .Parse(Json.Write(state))!
-                .AsObject()
-                .SelectMany(member =>
-                    (member.Value as JsonArray ?? [member.Value?.DeepClone()]).Select(
-                        (entry, i) => $"{member.Key} {i}: {entry?.ToJsonString()}"
-                    )
-                ),
-            .. driver
-                .Game.levelGenerator.hexTiles.Where(tile => tile.hexTileUI.isDeadly)
-                .Select(tile => $"deadly: {tile.Slot}"),
-        ];
+        return menu is null && driver.Game == game ? StateLines.Of(driver) : [$"Ended in {menu?.Node.Name}"];
     }
 
     private sealed record Turn(string Profile, string[] Before, int Choice, string[] After);

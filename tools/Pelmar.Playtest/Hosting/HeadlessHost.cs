@@ -22,6 +22,9 @@ public sealed class HeadlessHost : Host, IDisposable
     /// <summary>The data folder. Give another host the same one to restart the app.</summary>
     public MemoryFileSystem Disk { get; init; } = new();
 
+    /// <summary>A real data folder to keep the files in instead of <see cref="Disk"/>.</summary>
+    public IFileSystem? Folder { get; init; }
+
     /// <summary>Stands in for the web. Without one, the host starts a server of its own when first asked.</summary>
     public IWeb? Network { get; set; }
 
@@ -29,7 +32,7 @@ public sealed class HeadlessHost : Host, IDisposable
 
     public override DateTime UtcNow => StartTime.AddSeconds(Time.RealNow);
 
-    public override IFileSystem Files => Disk;
+    public override IFileSystem Files => Folder ?? Disk;
 
     public override IWeb Web => Network ?? (ownNetwork ??= new LoopbackWeb(() => UtcNow));
 

@@ -21,11 +21,14 @@ public sealed class Playthrough(RunChoice run, Bot bot)
     /// <summary>A server to share with other runs. Starting one takes longer than playing a short run.</summary>
     public IWeb? Network { get; init; }
 
+    /// <summary>Real files to play on, in place of files in memory.</summary>
+    public IFileSystem? Folder { get; init; }
+
     private GameController Game => driver.Game;
 
     public RunReport Play()
     {
-        using var host = new HeadlessHost { Network = Network };
+        using var host = new HeadlessHost { Network = Network, Folder = Folder };
         try
         {
             driver = GameDriver.StartRun(run, host);

@@ -59,7 +59,10 @@ public static class Plausible
                 state.enemySpawnCueData,
                 spawn => tiles.Contains((spawn.hexTileX, spawn.hexTileY)) && IsEnemyKind(spawn.unitItemType)
             )
-            && Each(state.unitData, unit => tiles.Contains((unit.x, unit.y)) && Kind(unit) && Intent(unit))
+            && Each(
+                state.unitData,
+                unit => tiles.Contains((unit.x, unit.y)) && Kind(unit) && IsArmedOnlyIfKamikaze(unit) && Intent(unit)
+            )
             && state.unitData.Count(unit => unit.unitType == UnitType.player) == 1;
 
         bool Intent(UnitData unit) =>
@@ -92,6 +95,10 @@ public static class Plausible
             or UnitType.box => Enum.IsDefined(unit.unitItemType),
             _ => false,
         };
+
+    // Only a kamikaze has the fuses in its hands that the flag lights.
+    private static bool IsArmedOnlyIfKamikaze(UnitData unit) =>
+        !unit.suiciderIsActivated || unit is { unitType: UnitType.enemy, unitItemType: UnitItemType.Explosive };
 
     private static bool IsEnemyKind(UnitItemType kind) =>
         Enum.IsDefined(kind) && kind is not (UnitItemType.none or UnitItemType.BossOil);
