@@ -95,6 +95,20 @@ public sealed class DailyGameTests
     }
 
     [Fact]
+    public void A_server_that_answers_its_door_but_not_the_daily_game_holds_no_one_up_for_long()
+    {
+        var web = new ScriptedWeb(request => request.Url.EndsWith('/') ? ScriptedWeb.Ok("") : null);
+        using var driver = new GameDriver(new() { Network = web });
+        driver.Profile.generalSaveData.userID = "known";
+
+        var pressed = driver.Seconds;
+        var answer = PressPlay(driver);
+
+        Assert.InRange(driver.Seconds - pressed, 0, 30);
+        Assert.NotNull(answer);
+    }
+
+    [Fact]
     public void Another_players_broken_row_spoils_no_other()
     {
         const string rows = """

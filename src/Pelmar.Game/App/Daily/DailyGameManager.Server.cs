@@ -12,7 +12,8 @@ public sealed partial class DailyGameManager
         CoGetDailyHighscoreDataWithDate(
             currentDate,
             leaderboard =>
-                callback(HasUserID && leaderboard.dailyHighscoreData?.Exists(row => row.userid == UserID) == true)
+                callback(HasUserID && leaderboard.dailyHighscoreData?.Exists(row => row.userid == UserID) == true),
+            InternetUtility.QuickTimeOutSeconds
         );
 
     public IEnumerator<Wait> CoCompleteDailyGame(
@@ -34,12 +35,17 @@ public sealed partial class DailyGameManager
         );
 
     /// <summary>Fetches a date's leaderboard, which may be long: it is read off the main thread.</summary>
-    public IEnumerator<Wait> CoGetDailyHighscoreDataWithDate(DateTime date, Action<DailyHighscoreData> callback) =>
+    public IEnumerator<Wait> CoGetDailyHighscoreDataWithDate(
+        DateTime date,
+        Action<DailyHighscoreData> callback,
+        float timeOutSeconds = WebCall.TimeOutSeconds
+    ) =>
         CoPost(
             "GetDailyLeaderboard",
             [DateField(date), ("action", "get")],
             answer => ReadLeaderboard(date, answer),
-            callback
+            callback,
+            timeOutSeconds
         );
 
     private IEnumerator<Wait> CoRegisterDailyGame(Action<bool> callback) =>
@@ -53,7 +59,8 @@ public sealed partial class DailyGameManager
                 ("action", "register"),
             ],
             IsAccepted,
-            callback
+            callback,
+            InternetUtility.QuickTimeOutSeconds
         );
 
     private static (string, string) DateField(DateTime date) =>
@@ -63,10 +70,12 @@ public sealed partial class DailyGameManager
         string page,
         (string, string)[] fields,
         Func<WebAnswer, T> read,
-        Action<T> callback
+        Action<T> callback,
+        float timeOutSeconds = WebCall.TimeOutSeconds
     )
     {
-        using var call = new WebCall<T>(InternetUtility.Instance.Request($"/Pelmar/Daily2/{page}.php", fields), read);
+        var request = InternetUtility.Instance.Request($"/Pelmar/Daily2/{page}.php", fields);
+        using var call = new WebCall<T>(request, read, timeOutSeconds);
         yield return call;
         callback(call.Result);
     }

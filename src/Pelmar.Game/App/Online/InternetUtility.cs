@@ -9,6 +9,9 @@ public sealed partial class InternetUtility : Singleton<InternetUtility>
     /// <summary>A server that cannot answer this at once is as good as unreachable.</summary>
     private const float ProbeTimeOutSeconds = 10;
 
+    /// <summary>How long a small request waits on which a player looks on, such as the time or a new id.</summary>
+    public const float QuickTimeOutSeconds = 8;
+
     public readonly OnlineSettings settings = OnlineSettings.Load(Engine.Host.Files);
 
     /// <summary>Whether the last connectivity probe was answered.</summary>
@@ -41,7 +44,11 @@ public sealed partial class InternetUtility : Singleton<InternetUtility>
     public WebRequest Fetch(string url) => new(url) { UserAgent = settings.userAgent };
 
     /// <summary>Sends a request if the connectivity probe succeeds, and otherwise answers null.</summary>
-    public IEnumerator<Wait> CoSendIfConnected(WebRequest request, Action<WebAnswer?> callback)
+    public IEnumerator<Wait> CoSendIfConnected(
+        WebRequest request,
+        Action<WebAnswer?> callback,
+        float timeOutSeconds = WebCall.TimeOutSeconds
+    )
     {
         using var probe = new WebCall(
             settings.probeUrl == "" ? Request("/") : Fetch(settings.probeUrl),
@@ -56,18 +63,26 @@ public sealed partial class InternetUtility : Singleton<InternetUtility>
             yield break;
         }
 
-        using var call = new WebCall(request);
+        using var call = new WebCall(request, timeOutSeconds);
         yield return call;
         callback(call.Answer);
     }
 
     /// <summary>Answers the server's time as local time, or null when it cannot be had.</summary>
     public IEnumerator<Wait> CoRequestDate(Action<DateTime?> callback) =>
-        CoSendIfConnected(Request("/time.php"), answer => callback(answer is null ? null : ReadDate(answer)));
+        CoSendIfConnected(
+            Request("/time.php"),
+            answer => callback(answer is null ? null : ReadDate(answer)),
+            QuickTimeOutSeconds
+        );
 
     /// <summary>Puts a new user id into the profile, and answers whether there was one.</summary>
     public IEnumerator<Wait> CoRequestUserID(Action<bool> callback) =>
-        CoSendIfConnected(Request("/id/getID.php"), answer => callback(answer is not null && AdoptUserID(answer)));
+        CoSendIfConnected(
+            Request("/id/getID.php"),
+            answer => callback(answer is not null && AdoptUserID(answer)),
+            QuickTimeOutSeconds
+        );
 
     private static DateTime? ReadDate(WebAnswer answer)
     {
