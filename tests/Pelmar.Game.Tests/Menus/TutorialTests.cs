@@ -125,6 +125,47 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_pause_menu_does_not_skip_a_lesson()
+    {
+        using var driver = Launch();
+        Enrol(driver).Learn(until: () => Lesson is MovementState && driver.IsTurnOpen);
+        var lesson = Lesson;
+
+        driver.Press(driver.Game.uiController.tutorialCanvas.Find<Button>()!);
+        driver.Answer(Assert.IsType<PauseMenuController>(driver.OpenMenu), "skipStageButton");
+        driver.Host.Pass(3);
+
+        Assert.Same(lesson, Lesson);
+        Assert.True(driver.IsTurnOpen);
+    }
+
+    [Fact]
+    public void A_lesson_that_closes_play_as_a_turn_opens_keeps_it_closed()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        var heard = false;
+        TutorialEvents.OnTurnComplete += ClosePlay;
+        try
+        {
+            game.Driver.Perform(new Step(game.Beside(HexTileDir.Right), game.Spin));
+            game.Host.StepUntil(() => heard);
+            game.Host.Pass(1);
+
+            Assert.False(game.Rules.canTap);
+        }
+        finally
+        {
+            TutorialEvents.OnTurnComplete -= ClosePlay;
+        }
+
+        void ClosePlay()
+        {
+            heard = true;
+            game.Rules.canTapValue = false;
+        }
+    }
+
+    [Fact]
     public void Whoever_quits_half_way_gets_a_real_run_next_time()
     {
         using var driver = Launch();
