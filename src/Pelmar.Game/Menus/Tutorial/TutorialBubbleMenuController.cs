@@ -78,8 +78,11 @@ public sealed class TutorialBubbleMenuController : Component
     /// <summary>The player's confirmation. The bubble stays until the lesson removes it.</summary>
     public void Remove()
     {
-        if (CanBeConfirmed)
-            TutorialEvents.OnTutorialBubbleConfirmed?.Invoke();
+        if (!CanBeConfirmed)
+            return;
+
+        Log.Info("Tutorial bubble confirmed.");
+        TutorialEvents.OnTutorialBubbleConfirmed?.Invoke();
     }
 
     public void DisableButton()
