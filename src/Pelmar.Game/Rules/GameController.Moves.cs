@@ -31,6 +31,7 @@ public sealed partial class GameController
         ToggleDangerZones(true, shouldUpdatePushArrows: false);
         ShowPushes(player, move.Target);
         cylinderController.DisableBulletUI();
+        Log.Info($"Previewing a step to {move.Target}");
         canTapValue = !isReplay;
     }
 

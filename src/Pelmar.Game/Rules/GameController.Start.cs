@@ -52,10 +52,17 @@ public sealed partial class GameController
         turn = stage = 1;
         SeedStreams();
 
+        if (SavedRun is not { } run)
+        {
+            Log.Info($"Beginning a {gameMode} run.");
+            yield return Run(CoBeginRun());
+            yield break;
+        }
+
         // After a death with a life left, the stage begins again. The restore's autosave clears the flag.
-        yield return SavedRun is { } run
-            ? Run(CoRestore(run.resultScreenActive ? run.levelReloadGameState : run.gameState, isStageRestart: false))
-            : Run(CoBeginRun());
+        var state = run.resultScreenActive ? run.levelReloadGameState : run.gameState;
+        Log.Info($"Resuming the {gameMode} run at stage {state.stage}, turn {state.turn}.");
+        yield return Run(CoRestore(state, isStageRestart: false));
     }
 
     private void SeedStreams()

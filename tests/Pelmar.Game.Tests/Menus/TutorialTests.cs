@@ -87,6 +87,84 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_bubble_at_the_top_keeps_clear_of_the_counters(int width, int height)
+    {
+        using var driver = Launch(screen: (width, height));
+        Enrol(driver).Learn(until: () => Lesson is CylinderState);
+        Tutorial.RevealWholeHud();
+        driver.Game.turn = 120;
+        driver.Game.uiController.UpdateUI(false);
+        driver.Host.Step();
+
+        var bubble = Tutorial.DisplayTutorialBubble(BubblePosition.middleTop, Terms.Get("tutorial.end.1"), false);
+        driver.Host.Pass(1);
+
+        var hud = driver.Game.uiController;
+        foreach (var counter in (Label[])[hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText])
+            Assert.True(bubble.bg.ScreenArea.Intersect(((RectNode)counter.Node.Parent!).ScreenArea).IsEmpty);
+    }
+
+    [Fact]
+    public void A_bubble_removed_twice_goes_once_and_spares_the_next()
+    {
+        using var driver = Launch();
+        Enrol(driver, Device.Pad).Learn(until: () => Lesson is MovementState);
+
+        Tutorial.RemoveTutorialBubble();
+        Tutorial.RemoveTutorialBubble();
+        driver.Host.Pass(1);
+        var next = Tutorial.DisplayTutorialBubble(BubblePosition.middle, "next", buttonDisabled: false);
+        Tutorial.RemoveAllTutorialGameArrows();
+        driver.Host.Pass(1);
+
+        Assert.True(next.Node.IsActiveInScene);
+        Assert.Same(next, Tutorial.currentTutorialBubble);
+    }
+
+    [Fact]
+    public void The_pause_menu_does_not_skip_a_lesson()
+    {
+        using var driver = Launch();
+        Enrol(driver).Learn(until: () => Lesson is MovementState && driver.IsTurnOpen);
+        var lesson = Lesson;
+
+        driver.Press(driver.Game.uiController.tutorialCanvas.Find<Button>()!);
+        driver.Answer(Assert.IsType<PauseMenuController>(driver.OpenMenu), "skipStageButton");
+        driver.Host.Pass(3);
+
+        Assert.Same(lesson, Lesson);
+        Assert.True(driver.IsTurnOpen);
+    }
+
+    [Fact]
+    public void A_lesson_that_closes_play_as_a_turn_opens_keeps_it_closed()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        var heard = false;
+        TutorialEvents.OnTurnComplete += ClosePlay;
+        try
+        {
+            game.Driver.Perform(new Step(game.Beside(HexTileDir.Right), game.Spin));
+            game.Host.StepUntil(() => heard);
+            game.Host.Pass(1);
+
+            Assert.False(game.Rules.canTap);
+        }
+        finally
+        {
+            TutorialEvents.OnTurnComplete -= ClosePlay;
+        }
+
+        void ClosePlay()
+        {
+            heard = true;
+            game.Rules.canTapValue = false;
+        }
+    }
+
     [Fact]
     public void Whoever_quits_half_way_gets_a_real_run_next_time()
     {
@@ -99,8 +177,16 @@ public sealed class TutorialTests
         Assert.False(Tutorial.isTutorial);
     }
 
-    private static GameDriver Launch(int seed = 1) =>
-        new(new HeadlessHost { Ticks = seed, Network = ScriptedWeb.Offline() }, isNewPlayer: true);
+    private static GameDriver Launch(int seed = 1, (int, int)? screen = null) =>
+        new(
+            new HeadlessHost
+            {
+                Ticks = seed,
+                Network = ScriptedWeb.Offline(),
+                ScreenSize = screen ?? (1280, 800),
+            },
+            isNewPlayer: true
+        );
 
     private static Pupil Enrol(GameDriver driver, Device device = Device.Touch)
     {

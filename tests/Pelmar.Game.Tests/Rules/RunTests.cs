@@ -89,6 +89,23 @@ public sealed class RunTests
         Assert.Equal(OilBossState.teleportTarget, Assert.Single(game.Units(UnitType.boss)).currentOilBossState);
     }
 
+    [Theory]
+    [InlineData(GameMode.normal, 7)]
+    [InlineData(GameMode.puzzle, 1)]
+    public void The_pause_menu_skips_neither_the_last_stage_nor_a_puzzle(GameMode mode, int stage)
+    {
+        using var game = LastEnemy.Mode(mode).Stage(stage).Start();
+        game.Host.Press(Key.Escape);
+        game.Host.Pass(1);
+
+        game.Driver.Answer(game.Menu!, "skipStageButton");
+        game.Host.Pass(3);
+
+        Assert.Equal(stage, game.Rules.stage);
+        Assert.Single(game.Enemies);
+        Assert.True(game.Driver.IsTurnOpen);
+    }
+
     [Fact]
     public void A_puzzle_is_retried_after_a_death_and_left_behind_once_solved()
     {

@@ -86,6 +86,26 @@ public static class MenuShots
         Show(studio, driver, "result-puzzle", () => driver.Game.uiController.DisplayPuzzleResultMenu(retries: 2));
     }
 
+    /// <summary>Menus and the board after the window is turned the other way up, and back, with a menu open.</summary>
+    public static void Resize(Studio studio)
+    {
+        using var driver = Launch(studio);
+        var (width, height) = (Screen.Width, Screen.Height);
+        MainController.Instance.DisplaySettings();
+        driver.Host.Pass(SettleSeconds);
+        Screen.Resize(height, width);
+        Visit(studio, driver, "resized-settings", () => { });
+        Show(studio, driver, "resized-main-menu", () => { });
+
+        driver.Enter(GameMode.normal);
+        Show(studio, driver, "resized-board", () => { });
+        driver.Game.uiController.Pause();
+        driver.Host.Pass(SettleSeconds);
+        Screen.Resize(width, height);
+        Visit(studio, driver, "resized-back-pause", () => { });
+        Show(studio, driver, "resized-back-board", () => { });
+    }
+
     /// <summary>Starts with the profile of someone who has played a while, so that the lists have rows.</summary>
     private static GameDriver Launch(Studio studio)
     {

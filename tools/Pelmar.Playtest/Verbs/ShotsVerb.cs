@@ -14,6 +14,7 @@ public static class ShotsVerb
         ["run"] = MenuShots.Run,
         ["daily"] = MenuShots.Daily,
         ["puzzle"] = MenuShots.Puzzle,
+        ["resize"] = MenuShots.Resize,
         ["tutorial"] = TutorialShots.Take,
         ["boards"] = BoardShots.Take,
         ["cast"] = CastShots.Take,

@@ -90,7 +90,7 @@ public sealed partial class GameSaveController
     private void HandOver()
     {
         SaveGameState(false);
-        Game.canTapValue = true;
+        Game.OpenGate();
         Game.cameraController.canMoveCamera = true;
         if (Game.gameMode != GameMode.puzzle)
             return;

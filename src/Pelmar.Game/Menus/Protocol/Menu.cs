@@ -44,6 +44,7 @@ public abstract class Menu : Component
     protected void Open(string name)
     {
         Node.Name = name;
+        Log.Info($"Menu opened: {name}");
         UIUtility.PutOnCanvas(Node);
         IsOpen = true;
         Block();
@@ -75,6 +76,7 @@ public abstract class Menu : Component
             return;
 
         TryEnd();
+        Log.Info($"Menu closed: {Node.Name}");
         IsOpen = false;
         Unblock();
         GamePadManager.Instance.HideArrow();

@@ -28,6 +28,7 @@ public sealed class TutorialBubbleMenuController : Component
     public required Node continueHint;
 
     private bool isRemoving;
+    private BubblePosition position;
 
     public bool CanBeConfirmed => continueHint.IsActive;
 
@@ -49,8 +50,9 @@ public sealed class TutorialBubbleMenuController : Component
         continueHint.IsActive = !disableCloseButton;
         content.KillTweens();
         content.SetAlpha(1);
+        position = bubblePosition;
         bg.Size = SetContent(text, picture);
-        Place(bubblePosition);
+        bg.AnchoredPosition = PlaceFor(bg.Size.X);
 
         AudioManager.Play(SoundOf(menuType));
         bg.LocalScale = Vector3.Zero;
@@ -64,7 +66,9 @@ public sealed class TutorialBubbleMenuController : Component
         yield return content.TweenAlpha(0, FadeSeconds).Eased(Ease.InSine);
 
         AudioManager.Play(SoundEvent.MenuTutorialChange);
-        yield return bg.TweenSize(SetContent(newText, picture), PopSeconds).Eased(Ease.OutBack);
+        var size = SetContent(newText, picture);
+        bg.TweenAnchoredPosition(PlaceFor(size.X), PopSeconds).Eased(Ease.OutBack);
+        yield return bg.TweenSize(size, PopSeconds).Eased(Ease.OutBack);
 
         content.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
         yield return Wait.Seconds(1);
@@ -74,8 +78,11 @@ public sealed class TutorialBubbleMenuController : Component
     /// <summary>The player's confirmation. The bubble stays until the lesson removes it.</summary>
     public void Remove()
     {
-        if (CanBeConfirmed)
-            TutorialEvents.OnTutorialBubbleConfirmed?.Invoke();
+        if (!CanBeConfirmed)
+            return;
+
+        Log.Info("Tutorial bubble confirmed.");
+        TutorialEvents.OnTutorialBubbleConfirmed?.Invoke();
     }
 
     public void DisableButton()
@@ -101,6 +108,23 @@ public sealed class TutorialBubbleMenuController : Component
     {
         if (CanBeConfirmed && !Menu.AnyOpen && !closeAreaButton.IsSelected)
             closeAreaButton.Select();
+    }
+
+    /// <summary>Whether a bubble of this width, in the middle of the screen, would cover the counters at its top left.</summary>
+    private bool ReachesCounters(float width)
+    {
+        if (GameController.Current?.uiController is not { } hud)
+            return false;
+
+        var countersEnd = ((Label[])[hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText])
+            .Select(counter => counter.Node.Parent)
+            .OfType<RectNode>()
+            .Where(plaque => plaque.IsActiveInScene)
+            .Select(plaque => plaque.ScreenArea.Max.X)
+            .DefaultIfEmpty(0)
+            .Max();
+        var pixelsPerUnit = Screen.Width / ((RectNode)Node).Width;
+        return Screen.Width / 2f - (width / 2 + Margin) * pixelsPerUnit < countersEnd;
     }
 
     private static SoundEvent SoundOf(MenuType menuType) =>
@@ -142,16 +166,19 @@ public sealed class TutorialBubbleMenuController : Component
         return size;
     }
 
-    /// <summary>Hangs the bubble from its edge of the screen. Only a wide screen has room for it beside the HUD.</summary>
-    private void Place(BubblePosition position)
+    /// <summary>
+    /// Hangs the bubble from its edge of the screen, and answers where it rests. At the top it keeps below the counters
+    /// if it would reach them.
+    /// </summary>
+    private Vector2 PlaceFor(float width)
     {
         var (anchor, offset) = position switch
         {
-            BubblePosition.middleTop => (1f, -Margin - (Screen.IsPortrait ? HudHeight : 0)),
+            BubblePosition.middleTop => (1f, -Margin - (ReachesCounters(width) ? HudHeight : 0)),
             BubblePosition.middleBottom => (0, Margin),
             _ => (0.5f, 0),
         };
         bg.AnchorMin = bg.AnchorMax = bg.Pivot = new Vector2(0.5f, anchor);
-        bg.AnchoredPosition = new Vector2(0, offset);
+        return new Vector2(0, offset);
     }
 }

@@ -34,7 +34,14 @@ public abstract class TutorialState : Component
     }
 
     protected string Text(Line line) =>
-        Terms.Get(Term.Tutorial(Word, line.Number, line.HasPadVariant && GamePadManager.InUse));
+        TextOf(Term.Tutorial(Word, line.Number, line.HasPadVariant && GamePadManager.InUse));
+
+    /// <summary>A text of the lesson's. The log says which, so that a report tells how far the player got.</summary>
+    private static string TextOf(string term)
+    {
+        Log.Info($"Tutorial text: {term}");
+        return Terms.Get(term);
+    }
 
     /// <summary>Shows the texts one after another in a new bubble, each until it is confirmed, then removes the bubble.</summary>
     protected IEnumerator<Wait> CoSay(BubblePosition position, params Line[] lines)
@@ -52,6 +59,7 @@ public abstract class TutorialState : Component
     protected static IEnumerator<Wait> CoAwaitConfirmation()
     {
         var isConfirmed = false;
+        Log.Info("Tutorial waits for a tap on its bubble.");
         TutorialEvents.OnTutorialBubbleConfirmed += Confirm;
         try
         {
@@ -108,11 +116,7 @@ public abstract class TutorialState : Component
             yield break;
 
         Tutorial.DisplayTutorialGameArrow(Tutorial.playerStartingHexTile.Position + ArrowHeight * Vector3.UnitY);
-        Tutorial.DisplayTutorialBubble(
-            BubblePosition.middleTop,
-            Terms.Get(Term.TutorialWalkBack),
-            buttonDisabled: true
-        );
+        Tutorial.DisplayTutorialBubble(BubblePosition.middleTop, TextOf(Term.TutorialWalkBack), buttonDisabled: true);
         yield return Run(CoPlayUntil(() => HeroIsAtStart));
         Tutorial.RemoveTutorialBubble();
         Tutorial.RemoveAllTutorialGameArrows();

@@ -8,6 +8,7 @@ public sealed class TutorialStateMachine(Node host)
     public void ChangeState(TutorialState newState)
     {
         Exit();
+        Log.Info($"Tutorial lesson: {newState.Word}");
         currentState = host.Child(newState.GetType().Name).Add(newState);
         newState.EnterState();
     }
