@@ -21,6 +21,7 @@ public static class ShotsVerb
         ["boss"] = CinematicShots.Boss,
         ["death"] = CinematicShots.Death,
         ["ending"] = CinematicShots.Ending,
+        ["icons"] = IconShots.Take,
     };
 
     public static int Run(Options options)
