@@ -22,6 +22,7 @@ public class CinematicTests
             return boss.Speed;
         }
 
+        Assert.True(boss.IsIn(BossIntroSceneController.IntroState));
         Assert.Equal([0, 1, 0, 0.8f], [SpeedAt(1.9f), SpeedAt(2.3f), SpeedAt(5.6f), SpeedAt(8.7f)]);
         driver.Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.BossIntroScene));
         Assert.InRange(Time.RealNow - start, 11.6, 11.8);
