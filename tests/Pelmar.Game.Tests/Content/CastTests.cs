@@ -29,6 +29,14 @@ public class CastTests
         Assert.All($"idle move pushed dizzy {own}".Split(' '), move => Assert.True(animator.HasParameter(move), move));
     }
 
+    [Fact]
+    public void The_crow_perches_squawks_and_flies_off()
+    {
+        var animator = Cast.Crow.Build().Animator;
+
+        Assert.All("crowIdle1 squawk fly".Split(' '), move => Assert.True(animator.HasParameter(move), move));
+    }
+
     [Theory]
     [InlineData(none)]
     [InlineData(Revolver)]

@@ -24,4 +24,28 @@ public class EndSceneTests
 
         Assert.InRange(Time.RealNow - start, earliest, latest);
     }
+
+    [Fact]
+    public void The_ride_closes_behind_the_iris_at_45_seconds_with_the_credits_in_view_over_it()
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        SceneManager.Load(SceneNames.EndScene);
+        driver.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.EndScene);
+        var start = Time.RealNow;
+        var ending = SceneManager.ActiveRoot.Find<EndSceneController>()!;
+        var credits = ending.creditsText;
+
+        driver.Host.StepUntil(() => Time.RealNow >= start + 20);
+        Assert.False(ending.iris.IsShown);
+        driver.Host.StepUntil(() => ending.iris.IsShown);
+        Assert.InRange(Time.RealNow - start, 44.5, 45.5);
+
+        driver.Host.StepUntil(() => Time.RealNow >= start + 48);
+        Assert.Equal(Vector2.Zero, ending.iris.mask.Size);
+        Assert.True(credits.Rect.Canvas!.SortingOrder > ending.iris.Node.Get<Canvas>().SortingOrder);
+        Assert.Equal(1, credits.Color.A);
+        var lines = Area.Around(credits.Rect.ScreenArea.Center, credits.TextSize * credits.Rect.Canvas.Scale);
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(lines.Min) && screen.Contains(lines.Max), $"The credits stand at {lines}.");
+    }
 }

@@ -71,7 +71,7 @@ public static class CinematicShots
     {
         using var driver = studio.Launch();
         Enter(driver, SceneNames.EndScene);
-        Film(studio, driver, "ending", 3.2f, 5.6f, 7.6f, 8.4f, 10.9f, 12.5f, 19, 22.5f, 29, 35, 39, 44);
+        Film(studio, driver, "ending", 3.2f, 5.6f, 7.6f, 8.4f, 10.9f, 12.5f, 19, 22.5f, 29, 35, 39, 42, 44, 46, 48, 50);
     }
 
     private static void Enter(GameDriver driver, string scene)

@@ -22,6 +22,7 @@ public static class ShotsVerb
         ["boss"] = CinematicShots.Boss,
         ["death"] = CinematicShots.Death,
         ["ending"] = CinematicShots.Ending,
+        ["icons"] = IconShots.Take,
     };
 
     public static int Run(Options options)

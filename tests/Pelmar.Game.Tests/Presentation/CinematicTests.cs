@@ -1,0 +1,74 @@
+using Pelmar.Playtest.Driving;
+
+namespace Pelmar.Game.Tests.Presentation;
+
+public class CinematicTests
+{
+    [Fact]
+    public void The_boss_introduction_holds_and_resumes_his_moves_on_cue_and_hands_back_once_the_iris_has_closed()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        SceneManager.LoadOnTop(SceneNames.BossIntroScene);
+        driver.Host.StepUntil(() => SceneManager.IsLoaded(SceneNames.BossIntroScene));
+        var start = Time.RealNow;
+        var boss = SceneManager
+            .Roots.Single(root => root.Name == SceneNames.BossIntroScene)
+            .Find<BossIntroSceneController>()!
+            .bossAnimator;
+
+        float SpeedAt(float seconds)
+        {
+            driver.Host.StepUntil(() => Time.RealNow >= start + seconds);
+            return boss.Speed;
+        }
+
+        Assert.True(boss.IsIn(BossIntroSceneController.IntroState));
+        Assert.Equal([0, 1, 0, 0.8f], [SpeedAt(1.9f), SpeedAt(2.3f), SpeedAt(5.6f), SpeedAt(8.7f)]);
+        driver.Host.StepUntil(() => !SceneManager.IsLoaded(SceneNames.BossIntroScene));
+        Assert.InRange(Time.RealNow - start, 11.6, 11.8);
+        Assert.True(driver.Game.levelTransitionController.isDone);
+    }
+
+    // Landscape screens are wider than any band that the bars would leave, so there they stay out of sight.
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(600, 1300, 334.2f)]
+    [InlineData(1200, 1600, 300)]
+    public void The_death_shot_circles_the_fallen_hero_between_bars_that_never_reach_below_zero(
+        int width,
+        int height,
+        float barPixels
+    )
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1), new() { ScreenSize = (width, height) });
+        var game = driver.Game;
+        var rig = game.deathCameraRigController;
+        var board = Camera.Main;
+
+        var start = Time.RealNow;
+        var shot = game.Run(rig.CoDisplay(game.player.Node));
+        driver.Host.Pass(1);
+        Assert.True(rig.deathCamIsRunning);
+        Assert.NotSame(board, Camera.Main);
+        Assert.All(rig.bars, bar => Assert.Equal(barPixels, bar.Height * bar.Canvas!.Scale, 0.5f));
+
+        driver.Host.StepUntil(() => shot.IsDone);
+        Assert.InRange(Time.RealNow - start, 2.1, 2.4);
+        Assert.False(rig.deathCamIsRunning);
+        Assert.Same(board, Camera.Main);
+    }
+
+    [Fact]
+    public void A_blast_flashes_its_light_and_gives_it_back_to_the_pool_when_it_has_faded()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var flash = Pool.Spawn(Templates.ExplosionLight, Vector3.Zero);
+        var light = flash.Get<ExplosionLight>().explosionLight;
+
+        driver.Host.Pass(0.5f);
+        Assert.Equal(50, light.Intensity, 1f);
+        driver.Host.Pass(0.6f);
+        Assert.Equal(0, light.Intensity);
+        Assert.Same(flash, Pool.Spawn(Templates.ExplosionLight, Vector3.Zero));
+    }
+}
