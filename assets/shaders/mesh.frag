@@ -19,7 +19,8 @@ float sunVisibility()
 {
     vec3 point = inSunView.xyz * (0.5 / inSunView.w) + 0.5;
 #ifdef SOFTWARE
-    float lit = (sunlit(point, 0.45, 0.45) + sunlit(point, -0.45, -0.45)) / 2.0;
+    // Each look is filtered over four texels, which at the size of a software map is soft enough alone.
+    float lit = sunlit(point, 0.0, 0.0);
 #else
     float lit = (sunlit(point, 0.9, 0.4) + sunlit(point, -0.4, 0.9) + sunlit(point, -0.9, -0.4) + sunlit(point, 0.4, -0.9)) / 4.0;
 #endif

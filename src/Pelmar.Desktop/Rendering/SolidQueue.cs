@@ -32,11 +32,17 @@ internal sealed class SolidQueue(MeshPainter painter)
             batch.First = painter.Add(CollectionsMarshal.AsSpan(batch.Instances));
     }
 
-    public void Draw(bool depthOnly)
+    /// <summary>Draws every batch, calling <paramref name="halfway"/> once half of them are drawn.</summary>
+    public void Draw(bool depthOnly, Action? halfway = null)
     {
         painter.ForgetMaterial();
-        foreach (var batch in filled)
+        for (var i = 0; i < filled.Count; i++)
+        {
+            if (i == filled.Count / 2)
+                halfway?.Invoke();
+            var batch = filled[i];
             painter.Draw(batch.Kind, batch.First, batch.Instances.Count, depthOnly);
+        }
     }
 
     private sealed class Batch(MeshKind kind)

@@ -151,7 +151,9 @@ internal sealed class WorldPass : WorldFrame
         var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        solids.Draw(depthOnly: false);
+        // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first
+        // half of the solids while the second half is still being prepared.
+        solids.Draw(depthOnly: false, halfway: gpu.IsSoftware ? gl.Flush : null);
 
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)

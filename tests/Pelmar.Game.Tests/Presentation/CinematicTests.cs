@@ -59,6 +59,45 @@ public class CinematicTests
     }
 
     [Fact]
+    public void The_boss_rises_out_of_the_oil_before_the_camera_and_the_board_comes_back_after_the_reveal()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var game = driver.Game;
+        var rig = game.deathCameraRigController;
+        var focus = game.player.Node;
+        var surface = focus.Position;
+        var start = Time.RealNow;
+
+        var reveal = game.Run(rig.CoDisplayBossIntro(focus));
+        driver.Host.Pass(0.1f);
+        Assert.InRange(surface.Y - focus.Position.Y, 1.9f, 2);
+        driver.Host.Pass(2.4f);
+        Assert.InRange(surface.Y - focus.Position.Y, 0.9f, 1.1f);
+
+        driver.Host.StepUntil(() => reveal.IsDone);
+        Assert.InRange(Time.RealNow - start, 5.5, 5.7);
+        Assert.Equal(surface, focus.Position);
+        Assert.False(rig.deathCamIsRunning);
+    }
+
+    [Fact]
+    public void A_fall_slows_the_game_to_a_tenth_for_two_seconds_and_brings_it_back_within_four()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var slowMotion = driver.Game.Node.Get<SlowMotionEffect>();
+        var start = Time.RealNow;
+
+        float ScaleAt(double seconds)
+        {
+            driver.Host.StepUntil(() => Time.RealNow >= start + seconds);
+            return Time.Scale;
+        }
+
+        slowMotion.TriggerSlowMotion();
+        Assert.Equal([0.1f, 0.1f, 1], [ScaleAt(1.05), ScaleAt(2.9), ScaleAt(4.05)], new Near(0.01f));
+    }
+
+    [Fact]
     public void A_blast_flashes_its_light_and_gives_it_back_to_the_pool_when_it_has_faded()
     {
         using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
@@ -70,5 +109,12 @@ public class CinematicTests
         driver.Host.Pass(0.6f);
         Assert.Equal(0, light.Intensity);
         Assert.Same(flash, Pool.Spawn(Templates.ExplosionLight, Vector3.Zero));
+    }
+
+    private sealed class Near(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 }
