@@ -20,6 +20,7 @@ public static class Arranger
     private const float LouderShare = 0.8f;
     private const float Timing = 0.006f;
     private const float PhraseGap = 1;
+    private const float LongestPhrase = 8;
 
     /// <summary>How far past its written end a note may ring: a release, a strum's spread, a big drum.</summary>
     private const float Reach = 0.9f;
@@ -33,62 +34,78 @@ public static class Arranger
 
     public static AudioClip Render(Score score, bool loops)
     {
+        using var rendering = Scratch.Rendering();
         var frames = (int)(Seconds(score, loops) * Wave.Rate);
-        // The voices play at once, each on a core of its own, and are mixed in their written order.
-        var voices = score.Notes.GroupBy(note => note.Voice).ToList();
-        var instruments = voices.Select(voice => Instrument.Band[Notation.InstrumentOf(voice.Key)]).ToList();
-        var phrases = new List<(float At, Wave Take)>[voices.Count];
-        Together.For(voices.Count, i => phrases[i] = Perform(score, voices[i].Key, [.. voices[i]], instruments[i]));
-        var band = new Stereo(frames / (float)Wave.Rate);
-        for (var i = 0; i < voices.Count; i++)
-            foreach (var (at, take) in phrases[i])
-                band.Add(take, at, PanOf(voices[i].Key, instruments[i]), instruments[i].Level);
+        var band = new Stereo(frames / (float)Wave.Rate, headroom: Room.Tail(score.Style.Room));
+        // One voice after another, in their written order, so that a voice's takes are done with before the next
+        // voice's are made; the phrases of a voice are played at once, each on a core of its own.
+        foreach (var voice in score.Notes.GroupBy(note => note.Voice))
+        {
+            var instrument = Instrument.Band[Notation.InstrumentOf(voice.Key)];
+            var phrases = Phrases(Timed(score, voice.Key, [.. voice]));
+            var takes = new Wave[phrases.Count];
+            Together.For(phrases.Count, i => takes[i] = Perform(phrases[i], instrument));
+            for (var i = 0; i < phrases.Count; i++)
+                band.Add(takes[i], phrases[i][0].At, PanOf(voice.Key, instrument), instrument.Level);
+        }
 
         var room = band.Reverb(score.Style.Room, score.Style.Wet);
-        var samples = loops ? Folded(room, frames) : Cut(room, frames);
+        var samples = loops
+            ? Folded(room.Left.Samples, room.Right.Samples, frames)
+            : Cut(room.Left.Samples, room.Right.Samples, frames);
+        room.Left.Release();
+        room.Right.Release();
         Level(samples, loops);
         return new AudioClip(samples, 2);
     }
 
-    /// <summary>
-    /// Plays one voice, phrase by phrase: where it rests for a while a phrase ends, so that no take spans the
-    /// silence and its body is not worked over it.
-    /// </summary>
-    private static List<(float At, Wave Take)> Perform(
-        Score score,
-        string voice,
-        List<Note> notes,
-        Instrument instrument
-    )
+    /// <summary>A note as one voice plays it: a little early or late and a little louder or softer than written.</summary>
+    private readonly record struct Played(Note Note, int Index, float At, float Seconds, int? Slur, float Gain);
+
+    private static List<Played> Timed(Score score, string voice, List<Note> notes)
     {
         var random = new SplitMix64(Stable(voice));
-        var timed = new List<(float At, float Seconds, int? Slur, float Gain)>();
+        var played = new List<Played>();
         for (var i = 0; i < notes.Count; i++)
         {
             var start = score.SecondsAt(notes[i].Beat);
             var seconds = (float)(score.SecondsAt(notes[i].Beat + notes[i].Beats) - start);
             var slur = i > 0 && IsSlurred(notes[i - 1], notes[i]) ? notes[i - 1].Pitch : (int?)null;
             var at = Math.Max(0, (float)start + random.Between(-Timing, Timing));
-            timed.Add((at, seconds, slur, 1 + random.Between(-0.08f, 0.08f)));
+            played.Add(new(notes[i], i, at, seconds, slur, 1 + random.Between(-0.08f, 0.08f)));
         }
+        return played;
+    }
 
-        var phrases = new List<(float At, Wave Take)>();
-        for (int first = 0, next; first < timed.Count; first = next)
+    /// <summary>
+    /// Splits a voice into phrases: where it rests for a while a phrase ends, so that no take spans the silence and
+    /// its body is not worked over it, and a long run of notes is split too, so that no take grows long.
+    /// </summary>
+    private static List<List<Played>> Phrases(List<Played> notes)
+    {
+        var phrases = new List<List<Played>>();
+        for (int first = 0, next; first < notes.Count; first = next)
         {
-            var (from, to) = (timed[first].At, timed[first].At);
-            for (next = first; next < timed.Count && timed[next].At <= to + PhraseGap; next++)
-                to = MathF.Max(to, timed[next].At + timed[next].Seconds + Reach);
-
-            var take = new Wave(to - from);
-            for (var i = first; i < next; i++)
-                take.Mix(
-                    instrument.Play(notes[i], timed[i].Seconds, timed[i].Slur, i),
-                    timed[i].At - from,
-                    timed[i].Gain
-                );
-            phrases.Add((from, instrument.Body(take)));
+            var (from, to) = (notes[first].At, notes[first].At);
+            for (
+                next = first;
+                next < notes.Count && notes[next].At <= to + PhraseGap && notes[next].At < from + LongestPhrase;
+                next++
+            )
+                to = MathF.Max(to, notes[next].At + notes[next].Seconds + Reach);
+            phrases.Add(notes[first..next]);
         }
         return phrases;
+    }
+
+    /// <summary>Plays the notes of a phrase into one take, through the instrument's body.</summary>
+    private static Wave Perform(List<Played> phrase, Instrument instrument)
+    {
+        var from = phrase[0].At;
+        var take = new Wave(phrase.Max(note => note.At + note.Seconds + Reach) - from);
+        foreach (var note in phrase)
+            take.Mix(instrument.Play(note.Note, note.Seconds, note.Slur, note.Index), note.At - from, note.Gain);
+        return instrument.Body(take);
     }
 
     private static bool IsSlurred(Note before, Note note) =>
@@ -102,14 +119,14 @@ public static class Arranger
     private static int Stable(string text) => text.Aggregate(17, (hash, letter) => hash * 31 + letter);
 
     /// <summary>Ends on the frame, fading the last of the ring away, as interleaved stereo.</summary>
-    private static float[] Cut(Stereo room, int frames)
+    private static float[] Cut(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames)
     {
         var (rise, fall) = ((int)(StartFade * Wave.Rate), (int)(EndFade * Wave.Rate));
         var samples = new float[2 * frames];
-        for (var i = 0; i < Math.Min(frames, room.Left.Length); i++)
+        for (var i = 0; i < Math.Min(frames, left.Length); i++)
         {
             var fade = MathF.Min(1, MathF.Min((float)i / rise, (float)(frames - 1 - i) / fall));
-            (samples[2 * i], samples[2 * i + 1]) = (room.Left.Samples[i] * fade, room.Right.Samples[i] * fade);
+            (samples[2 * i], samples[2 * i + 1]) = (left[i] * fade, right[i] * fade);
         }
         return samples;
     }
@@ -118,13 +135,13 @@ public static class Arranger
     /// Adds what rings past the end of a loop onto its start, as it would sound when the loop comes round, as
     /// interleaved stereo.
     /// </summary>
-    private static float[] Folded(Stereo room, int frames)
+    private static float[] Folded(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames)
     {
         var samples = new float[2 * frames];
-        for (var i = 0; i < room.Left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
-            samples[2 * (i % frames)] += room.Left.Samples[i];
-            samples[2 * (i % frames) + 1] += room.Right.Samples[i];
+            samples[2 * (i % frames)] += left[i];
+            samples[2 * (i % frames) + 1] += right[i];
         }
         return samples;
     }

@@ -90,6 +90,7 @@ public sealed record Effect
 
     public AudioClip Render()
     {
+        using var rendering = Scratch.Rendering();
         var frames = (int)(Seconds * Wave.Rate);
         var channels = Array.ConvertAll(render(), take => Finish(take.HighPass(20), frames));
         SetLevel(channels);
@@ -99,20 +100,15 @@ public sealed record Effect
     private Wave Finish(Wave take, int frames)
     {
         if (!Loops)
-            return Fitted(take, frames, isFadedIfCut: true).Faded(0.002f, 0.01f);
+        {
+            // A take that runs on past its length is faded out where it is cut.
+            if (take.Length > frames)
+                take.Fit(frames).Faded(0, 0.03f);
+            return take.Fit(frames).Faded(0.002f, 0.01f);
+        }
 
         // What lies past the blend is cut away whole: a fade there would dip the loop just after its seam.
-        var blend = (int)(LoopBlend * Wave.Rate);
-        return Fitted(take, frames + blend, isFadedIfCut: false).Looped(LoopBlend);
-    }
-
-    /// <summary>Pads a take with silence, or cuts it, to a number of frames.</summary>
-    private static Wave Fitted(Wave take, int frames, bool isFadedIfCut)
-    {
-        var samples = take.Samples;
-        var isCut = samples.Length > frames;
-        Array.Resize(ref samples, frames);
-        return isCut && isFadedIfCut ? new Wave(samples).Faded(0, 0.03f) : new Wave(samples);
+        return take.Fit(frames + (int)(LoopBlend * Wave.Rate)).Looped(LoopBlend);
     }
 
     /// <summary>Sets the loudest stretch of the take to its level, keeping its peak below the ceiling.</summary>
@@ -140,7 +136,8 @@ public sealed record Effect
     {
         var window = (int)(LoudestStretch * Wave.Rate);
         // Weighed as the ear hears it: a rumble counts for less than its size, a voice's presence for more.
-        var samples = take.Copy().HighPass(150, 0.5f).Peak(3000, 4, 0.7f).Samples;
+        var heard = take.Copy().HighPass(150, 0.5f).Peak(3000, 4, 0.7f);
+        var samples = heard.Samples;
         double sum = 0,
             most = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -150,6 +147,8 @@ public sealed record Effect
                 sum -= samples[i - window] * samples[i - window];
             most = Math.Max(most, sum);
         }
-        return (float)Math.Sqrt(most / Math.Min(window, samples.Length));
+        var loudest = (float)Math.Sqrt(most / Math.Min(window, samples.Length));
+        heard.Release();
+        return loudest;
     }
 }

@@ -141,8 +141,9 @@ public static class BossScenes
     /// <summary>He rises out of his oil on the board: a surging drone, bubbling, a splash each second, and a roar.</summary>
     public static Stereo Rising()
     {
+        var rising = Tone.Glide(36, 72, Reveal);
         Wave Surge(float detune) =>
-            Tone.Saw(Reveal + 0.5f, t => Tone.Glide(36, 72, Reveal)(t) * detune)
+            Tone.Saw(Reveal + 0.5f, t => rising(t) * detune)
                 .LowPass(Tone.Glide(180, 1300, Reveal))
                 .Shaped(Envelope.Swell(Reveal + 0.5f, 0.85f));
 

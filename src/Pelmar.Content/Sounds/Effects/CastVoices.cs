@@ -182,13 +182,10 @@ public static class CastVoices
             new(
                 CowardDies,
                 () =>
-                    Coward.Say(
-                        1,
-                        Vowel.U,
-                        Vowel.O,
-                        t => Tone.Vibrato(1.25f, 8, 0.07f)(t) * Tone.Glide(1, 0.7f, 1)(t),
-                        1696
-                    )
+                {
+                    var (shaking, falling) = (Tone.Vibrato(1.25f, 8, 0.07f), Tone.Glide(1, 0.7f, 1));
+                    return Coward.Say(1, Vowel.U, Vowel.O, t => shaking(t) * falling(t), 1696);
+                }
             ),
             new(CowardBurns, () => Coward.Scream(1697, 1.4f, 1.2f, Vowel.U))
         ),

@@ -75,18 +75,18 @@ public static class GunSounds
             [BulletRicochet] = new(
                 0.9f,
                 () =>
-                    Metal
+                {
+                    var falling = Tone.Glide(3900, 1300, 0.75f);
+                    return Metal
                         .Click(771, 1.2f, 1.5f)
                         .Mix(Stone.Dirt(772, 0.5f), 0, 0.4f)
                         .Mix(
-                            Tone.Sine(
-                                    0.75f,
-                                    t => Tone.Glide(3900, 1300, 0.75f)(t) * (1 + 0.01f * MathF.Sin(MathF.Tau * 31 * t))
-                                )
+                            Tone.Sine(0.75f, t => falling(t) * (1 + 0.01f * MathF.Sin(MathF.Tau * 31 * t)))
                                 .Shaped(Envelope.Adsr(0.01f, 0.1f, 0.6f, 0.35f, 0.3f)),
                             0.01f,
                             0.45f
-                        )
+                        );
+                }
             ),
             // Through a wall: the board splits and the bullet flies on.
             [BulletPierce] = new(

@@ -68,8 +68,8 @@ public static class WorldSounds
     private static Stereo OpenAir(float seconds, int seed, float strength)
     {
         var (left, right) = (Air.Wind(seconds, seed), Air.Wind(seconds, seed + 1));
-        var across = left.Copy();
-        return new Stereo(left.Mix(right, 0, 0.45f), right.Mix(across, 0, 0.45f)).Normalized(strength);
+        var (fromLeft, fromRight) = (left.Copy(), right.Copy());
+        return new Stereo(left.Mix(fromRight, 0, 0.45f), right.Mix(fromLeft, 0, 0.45f)).Normalized(strength);
     }
 
     /// <summary>A small bird's three quick rising notes.</summary>

@@ -78,9 +78,15 @@ public static class Animals
             .Range(0, 8)
             .Select(hoof => Clop(seed + hoof, pitch * (hoof % 2 == 0 ? 1 : 1.08f)).Gain(hoof % 2 == 0 ? 1 : 0.7f))
             .ToArray();
-        return Scatter
-            .Beats(seconds, 2 * stridesPerSecond, seed, beat => hooves[beat % 8], looseness: 0.02f)
-            .Normalized(1);
+        var trot = Scatter.Beats(
+            seconds,
+            2 * stridesPerSecond,
+            seed,
+            beat => hooves[beat % 8].Copy(),
+            looseness: 0.02f
+        );
+        Array.ForEach(hooves, hoof => hoof.Release());
+        return trot.Normalized(1);
     }
 
     /// <summary>A gallop: three quick hooves and a gap, a number of strides a second.</summary>

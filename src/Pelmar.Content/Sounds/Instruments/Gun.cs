@@ -51,10 +51,10 @@ public static class Gun
     /// <param name="size">Around 1; more is a wider canyon, its echoes later.</param>
     public static Stereo Canyon(Wave dry, float size = 1, float wet = 0.5f)
     {
-        var echoes = new Stereo(dry.Seconds + 1.3f * size).Add(dry);
+        var echoes = new Stereo(dry.Seconds + 1.3f * size);
         foreach (var (at, gain, hertz, pan) in Walls)
             echoes.Add(dry.Copy().LowPass(hertz).LowPass(hertz), at * size, pan, gain);
-        return echoes.Reverb(0.6f * size, wet * 0.6f, damping: 0.7f);
+        return echoes.Add(dry).Reverb(0.6f * size, wet * 0.6f, damping: 0.7f);
     }
 
     /// <summary>A whole shot: crack, body and canyon.</summary>

@@ -156,9 +156,10 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.15f, f
         var random = new SplitMix64(seed);
         var waver = Drift.Between(0.985f, 1.015f, 6, seed);
         var wave = new Wave(seconds);
+        var samples = wave.Samples;
         double phase = 0;
         var (period, strength, previous) = (0, 1f, 0f);
-        for (var i = 0; i < wave.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             var t = (float)i / Wave.Rate;
             phase += Pitch * pitch(t) * waver(t) / Wave.Rate;
@@ -171,7 +172,7 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.15f, f
             }
             var flow = Glottal((float)phase) * strength;
             // The lips pass changes of flow rather than the flow itself, which brightens it.
-            wave.Samples[i] = flow - 0.97f * previous;
+            samples[i] = flow - 0.97f * previous;
             previous = flow;
         }
         var breath = Noise

@@ -10,6 +10,7 @@ public static class Modes
     public static Wave Ring(float seconds, params Mode[] modes)
     {
         var wave = new Wave(seconds);
+        var samples = wave.Samples;
         foreach (var mode in modes)
         {
             if (mode.Hertz >= Wave.Rate * 0.45f)
@@ -19,10 +20,10 @@ public static class Modes
                 new Complex(Math.Cos(Math.Tau * mode.Hertz / Wave.Rate), Math.Sin(Math.Tau * mode.Hertz / Wave.Rate))
                 * Math.Exp(-1.0 / (mode.Decay * Wave.Rate));
             var phasor = new Complex(mode.Gain, 0);
-            var audible = (int)Math.Min(wave.Length, mode.Decay * Wave.Rate * 9);
+            var audible = (int)Math.Min(samples.Length, mode.Decay * Wave.Rate * 9);
             for (var i = 0; i < audible; i++)
             {
-                wave.Samples[i] += (float)phasor.Imaginary;
+                samples[i] += (float)phasor.Imaginary;
                 phasor *= turn;
             }
         }

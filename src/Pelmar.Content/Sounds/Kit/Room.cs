@@ -3,8 +3,9 @@ namespace Pelmar.Content.Sounds.Kit;
 /// <summary>A stereo pair of takes: music, ambiences, and anything that has been through a room.</summary>
 public sealed class Stereo(Wave left, Wave right)
 {
-    public Stereo(float seconds)
-        : this(new Wave(seconds), new Wave(seconds)) { }
+    /// <param name="headroom">The seconds by which the pair may grow later without being moved.</param>
+    public Stereo(float seconds, float headroom = 0)
+        : this(new Wave(seconds, headroom), new Wave(seconds, headroom)) { }
 
     public Wave Left => left;
 
@@ -12,14 +13,16 @@ public sealed class Stereo(Wave left, Wave right)
 
     public float Seconds => MathF.Max(left.Seconds, right.Seconds);
 
-    /// <summary>Places a mono take from −1 (left) to 1 (right), at a number of seconds in.</summary>
+    /// <summary>Places a mono take from −1 (left) to 1 (right), at a number of seconds in, and uses it up.</summary>
     public Stereo Add(Wave wave, float at = 0, float pan = 0, float gain = 1)
     {
-        left.Mix(wave, at, gain * MathF.Sqrt((1 - pan) / 2) * MathF.Sqrt(2));
-        right.Mix(wave, at, gain * MathF.Sqrt((1 + pan) / 2) * MathF.Sqrt(2));
+        left.Add(wave, at, gain * MathF.Sqrt((1 - pan) / 2) * MathF.Sqrt(2));
+        right.Add(wave, at, gain * MathF.Sqrt((1 + pan) / 2) * MathF.Sqrt(2));
+        wave.Release();
         return this;
     }
 
+    /// <summary>Adds another pair at a number of seconds in, and uses it up.</summary>
     public Stereo Add(Stereo other, float at = 0, float gain = 1)
     {
         left.Mix(other.Left, at, gain);
@@ -42,14 +45,18 @@ public sealed class Stereo(Wave left, Wave right)
         return this;
     }
 
+    /// <summary>The pair as an interleaved clip for the mixer, which uses it up.</summary>
     public Platform.Audio.AudioClip ToClip()
     {
-        var frames = Math.Max(left.Length, right.Length);
-        var samples = new float[2 * frames];
-        for (var i = 0; i < left.Length; i++)
-            samples[2 * i] = left.Samples[i];
-        for (var i = 0; i < right.Length; i++)
-            samples[2 * i + 1] = right.Samples[i];
+        var leftSamples = left.Samples;
+        var rightSamples = right.Samples;
+        var samples = new float[2 * Math.Max(leftSamples.Length, rightSamples.Length)];
+        for (var i = 0; i < leftSamples.Length; i++)
+            samples[2 * i] = leftSamples[i];
+        for (var i = 0; i < rightSamples.Length; i++)
+            samples[2 * i + 1] = rightSamples[i];
+        left.Release();
+        right.Release();
         return new(samples, 2);
     }
 }
@@ -69,55 +76,66 @@ public static class Room
     public static Stereo Reverb(this Wave dry, float size, float wet, float damping = 0.4f) =>
         new Stereo(dry, dry.Copy()).Reverb(size, wet, damping);
 
+    /// <summary>Adds the room to the pair in place, each side on a core of its own.</summary>
+    /// <summary>How long the tail of a room of a size rings on after the dry take.</summary>
+    public static float Tail(float size) => 0.5f + 2.5f * size;
+
     public static Stereo Reverb(this Stereo dry, float size, float wet, float damping = 0.4f)
     {
-        var tail = 0.5f + 2.5f * size;
-        var sides = new Wave[2];
-        Together.For(
-            2,
-            side => sides[side] = Side(side == 0 ? dry.Left : dry.Right, side * Spread, size, wet, damping, tail)
-        );
-        return new Stereo(sides[0], sides[1]);
+        var tail = Tail(size);
+        Together.For(2, side => Side(side == 0 ? dry.Left : dry.Right, side * Spread, size, wet, damping, tail));
+        return dry;
     }
 
-    private static Wave Side(Wave dry, int spread, float size, float wet, float damping, float tail)
+    /// <summary>Runs one side through the combs and all-passes a sample at a time, adding the tail as it goes.</summary>
+    private static void Side(Wave dry, int spread, float size, float wet, float damping, float tail)
     {
-        var input = new float[dry.Length + (int)(tail * Wave.Rate)];
-        dry.Samples.CopyTo(input, 0);
+        var samples = dry.Fit(dry.Length + (int)(tail * Wave.Rate)).Samples;
         var feedback = 0.7f + 0.28f * size;
-        var output = new float[input.Length];
-        foreach (var length in Combs)
-            Comb(input, output, length + spread, feedback, damping);
-        foreach (var length in AllPasses)
-            AllPass(output, length + spread);
-
-        var result = new Wave(input);
-        for (var i = 0; i < input.Length; i++)
-            result.Samples[i] = input[i] + wet * 0.25f * output[i];
-        return result.Faded(0, tail * 0.3f);
+        var combs = Array.ConvertAll(Combs, length => new Comb(length + spread, feedback, damping));
+        var allPasses = Array.ConvertAll(AllPasses, length => new AllPass(length + spread));
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var input = samples[i];
+            var ringing = 0f;
+            foreach (var comb in combs)
+                ringing += comb.Next(input);
+            foreach (var allPass in allPasses)
+                ringing = allPass.Next(ringing);
+            samples[i] = input + wet * 0.25f * ringing;
+        }
+        dry.Faded(0, tail * 0.3f);
     }
 
-    private static void Comb(float[] input, float[] output, int length, float feedback, float damping)
+    /// <summary>A damped comb: a delay whose output is fed back, a little dulled each time round.</summary>
+    private sealed class Comb(int length, float feedback, float damping)
     {
-        var line = new float[length];
-        var store = 0f;
-        for (int i = 0, at = 0; i < input.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        private readonly float[] line = new float[length];
+        private int at;
+        private float store;
+
+        public float Next(float input)
         {
             var delayed = line[at];
             store = delayed * (1 - damping) + store * damping;
-            line[at] = input[i] + store * feedback;
-            output[i] += delayed;
+            line[at] = input + store * feedback;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return delayed;
         }
     }
 
-    private static void AllPass(float[] samples, int length)
+    /// <summary>An all-pass: a delay that smears the tail in time without colouring it.</summary>
+    private sealed class AllPass(int length)
     {
-        var line = new float[length];
-        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == length ? 0 : at + 1)
+        private readonly float[] line = new float[length];
+        private int at;
+
+        public float Next(float input)
         {
             var delayed = line[at];
-            line[at] = samples[i] + delayed * 0.5f;
-            samples[i] = delayed - samples[i];
+            line[at] = input + delayed * 0.5f;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return delayed - input;
         }
     }
 }

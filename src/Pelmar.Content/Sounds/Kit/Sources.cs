@@ -21,13 +21,14 @@ public static class Tone
     public static Wave Fm(float seconds, Func<float, float> hertz, float ratio, Func<float, float> depth)
     {
         var wave = new Wave(seconds);
+        var samples = wave.Samples;
         double carrier = 0,
             modulator = 0;
-        for (var i = 0; i < wave.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             var t = (float)i / Wave.Rate;
             var step = MathF.Tau * hertz(t) / Wave.Rate;
-            wave.Samples[i] = MathF.Sin((float)carrier + depth(t) * MathF.Sin((float)modulator));
+            samples[i] = MathF.Sin((float)carrier + depth(t) * MathF.Sin((float)modulator));
             // Kept within a turn, where a float still holds the phase finely after minutes.
             carrier = (carrier + step) % Math.Tau;
             modulator = (modulator + step * ratio) % Math.Tau;
@@ -49,10 +50,11 @@ public static class Tone
     private static Wave Run(float seconds, Func<float, float> hertz, Func<float, float> shape)
     {
         var wave = new Wave(seconds);
+        var samples = wave.Samples;
         double phase = 0;
-        for (var i = 0; i < wave.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            wave.Samples[i] = shape((float)phase);
+            samples[i] = shape((float)phase);
             phase += MathF.Tau * hertz((float)i / Wave.Rate) / Wave.Rate;
             if (phase >= PhaseWrap)
                 phase -= PhaseWrap;
@@ -70,8 +72,8 @@ public static class Noise
     {
         var random = new SplitMix64(seed);
         var wave = new Wave(seconds);
-        for (var i = 0; i < wave.Length; i++)
-            wave.Samples[i] = random.Between(-1, 1);
+        foreach (ref var sample in wave.Samples)
+            sample = random.Between(-1, 1);
         return wave;
     }
 
@@ -82,13 +84,13 @@ public static class Noise
         float b0 = 0,
             b1 = 0,
             b2 = 0;
-        for (var i = 0; i < wave.Length; i++)
+        foreach (ref var sample in wave.Samples)
         {
-            var white = wave.Samples[i];
+            var white = sample;
             b0 = 0.99765f * b0 + white * 0.0990460f;
             b1 = 0.96300f * b1 + white * 0.2965164f;
             b2 = 0.57000f * b2 + white * 1.0526913f;
-            wave.Samples[i] = (b0 + b1 + b2 + white * 0.1848f) * 0.25f;
+            sample = (b0 + b1 + b2 + white * 0.1848f) * 0.25f;
         }
         return wave;
     }
@@ -98,8 +100,8 @@ public static class Noise
     {
         var wave = White(seconds, seed);
         var level = 0f;
-        for (var i = 0; i < wave.Length; i++)
-            wave.Samples[i] = level = (level + 0.02f * wave.Samples[i]) / 1.02f;
+        foreach (ref var sample in wave.Samples)
+            sample = level = (level + 0.02f * sample) / 1.02f;
         return wave.Normalized(0.9f);
     }
 
@@ -109,9 +111,9 @@ public static class Noise
         var random = new SplitMix64(seed);
         var wave = new Wave(seconds);
         var chance = perSecond / Wave.Rate;
-        for (var i = 0; i < wave.Length; i++)
+        foreach (ref var sample in wave.Samples)
             if (random.Fraction() < chance)
-                wave.Samples[i] = random.Between(-1, 1);
+                sample = random.Between(-1, 1);
         return wave;
     }
 }
@@ -132,19 +134,22 @@ public static class Pluck
         var allPass = (1 - fraction) / (1 + fraction);
 
         var wave = new Wave(seconds);
-        var line = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness).Samples;
+        var samples = wave.Samples;
+        var burst = Noise.White(period / (float)Wave.Rate + 0.001f, seed).LowPass(800 + 9000 * brightness);
+        var line = burst.Samples;
         float smoothed = 0,
             passed = 0;
-        for (int i = 0, at = 0; i < wave.Length; i++, at = at + 1 == period ? 0 : at + 1)
+        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == period ? 0 : at + 1)
         {
             var next = at + 1 == period ? 0 : at + 1;
             var sample = line[at];
-            wave.Samples[i] = sample;
+            samples[i] = sample;
             var smoothing = sustain * (mix * sample + (1 - mix) * line[next]);
             passed = allPass * smoothing + smoothed - allPass * passed;
             smoothed = smoothing;
             line[at] = passed;
         }
+        burst.Release();
         return wave;
     }
 }
