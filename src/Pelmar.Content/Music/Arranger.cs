@@ -26,7 +26,7 @@ public static class Arranger
     private const float Reach = 0.9f;
     private const float StartFade = 0.002f;
     private const float EndFade = 1.5f;
-    private const int Block = 256;
+    private const int Block = 128;
     private const float Recovery = 0.02f;
 
     /// <summary>How long the piece lasts as the game plays it: one pass of a loop, or a piece with its ring.</summary>
@@ -50,13 +50,15 @@ public static class Arranger
         }
 
         var room = band.Reverb(score.Style.Room, score.Style.Wet);
-        var samples = loops
-            ? Folded(room.Left.Samples, room.Right.Samples, frames)
-            : Cut(room.Left.Samples, room.Right.Samples, frames);
-        room.Left.Release();
-        room.Right.Release();
-        Level(samples, loops);
-        return new AudioClip(samples, 2);
+        foreach (var side in (Wave[])[room.Left, room.Right])
+        {
+            if (loops)
+                Fold(side, frames);
+            else
+                Cut(side, frames);
+        }
+        Level(room.Left.Samples, room.Right.Samples, loops);
+        return room.ToClip();
     }
 
     /// <summary>A note as one voice plays it: a little early or late and a little louder or softer than written.</summary>
@@ -118,48 +120,38 @@ public static class Arranger
     /// <summary>The same seed on every machine and every run, which string hashing does not give.</summary>
     private static int Stable(string text) => text.Aggregate(17, (hash, letter) => hash * 31 + letter);
 
-    /// <summary>Ends on the frame, fading the last of the ring away, as interleaved stereo.</summary>
-    private static float[] Cut(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames)
+    /// <summary>Ends on the frame, fading the last of the ring away.</summary>
+    private static void Cut(Wave side, int frames)
     {
         var (rise, fall) = ((int)(StartFade * Wave.Rate), (int)(EndFade * Wave.Rate));
-        var samples = new float[2 * frames];
-        for (var i = 0; i < Math.Min(frames, left.Length); i++)
-        {
-            var fade = MathF.Min(1, MathF.Min((float)i / rise, (float)(frames - 1 - i) / fall));
-            (samples[2 * i], samples[2 * i + 1]) = (left[i] * fade, right[i] * fade);
-        }
-        return samples;
+        var samples = side.Fit(frames).Samples;
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= MathF.Min(1, MathF.Min((float)i / rise, (float)(frames - 1 - i) / fall));
     }
 
-    /// <summary>
-    /// Adds what rings past the end of a loop onto its start, as it would sound when the loop comes round, as
-    /// interleaved stereo.
-    /// </summary>
-    private static float[] Folded(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames)
+    /// <summary>Adds what rings past the end of a loop onto its start, as it sounds when the loop comes round.</summary>
+    private static void Fold(Wave side, int frames)
     {
-        var samples = new float[2 * frames];
-        for (var i = 0; i < left.Length; i++)
-        {
-            samples[2 * (i % frames)] += left[i];
-            samples[2 * (i % frames) + 1] += right[i];
-        }
-        return samples;
+        var samples = side.Samples;
+        for (var i = frames; i < samples.Length; i++)
+            samples[i % frames] += samples[i];
+        side.Fit(frames);
     }
 
     /// <summary>
     /// Brings the louder passages to the shared loudness, then lowers the gain block by block wherever a peak would
     /// cross the ceiling, recovering gently; a loop's gain comes round to where it began.
     /// </summary>
-    private static void Level(float[] samples, bool loops)
+    private static void Level(Span<float> left, Span<float> right, bool loops)
     {
-        var gain = Loudness / LouderLevel(samples);
-        var blocks = (samples.Length + Block - 1) / Block;
+        var gain = Loudness / LouderLevel(left, right);
+        var blocks = (left.Length + Block - 1) / Block;
         var needed = new float[blocks];
         for (var block = 0; block < blocks; block++)
         {
             var peak = 0f;
-            for (var i = block * Block; i < Math.Min(samples.Length, (block + 1) * Block); i++)
-                peak = MathF.Max(peak, MathF.Abs(samples[i]) * gain);
+            for (var i = block * Block; i < Math.Min(left.Length, (block + 1) * Block); i++)
+                peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])) * gain);
             needed[block] = MathF.Min(1, Ceiling / MathF.Max(peak, 1e-9f));
         }
 
@@ -176,8 +168,11 @@ public static class Arranger
         if (loops)
             gains[blocks] = gains[0];
 
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= gain * float.Lerp(gains[i / Block], gains[i / Block + 1], (float)(i % Block) / Block);
+        for (var i = 0; i < left.Length; i++)
+        {
+            var eased = gain * float.Lerp(gains[i / Block], gains[i / Block + 1], (float)(i % Block) / Block);
+            (left[i], right[i]) = (left[i] * eased, right[i] * eased);
+        }
     }
 
     private static float Needed(float[] needed, int block, bool loops) =>
@@ -186,16 +181,16 @@ public static class Arranger
         : needed[block];
 
     /// <summary>The level of the louder passages: a high share of the short windows are at or below it.</summary>
-    private static float LouderLevel(float[] samples)
+    private static float LouderLevel(Span<float> left, Span<float> right)
     {
-        var window = 2 * (int)(Window * Wave.Rate);
+        var window = (int)(Window * Wave.Rate);
         var levels = new List<float>();
-        for (var start = 0; start + window <= samples.Length; start += window)
+        for (var start = 0; start + window <= left.Length; start += window)
         {
             var sum = 0.0;
             for (var i = start; i < start + window; i++)
-                sum += samples[i] * samples[i];
-            levels.Add((float)Math.Sqrt(sum / window));
+                sum += left[i] * left[i] + right[i] * right[i];
+            levels.Add((float)Math.Sqrt(sum / (2 * window)));
         }
         levels.Sort();
         return levels.Count == 0 ? 1 : MathF.Max(1e-6f, levels[(int)(LouderShare * (levels.Count - 1))]);

@@ -41,9 +41,14 @@ public static class SoundBank
             .OrderByDescending(pair => pair.Value.Seconds)
             .Select(pair => pair.Key)
             .ToList();
-        Rendered = Task.WhenAll(menu.Select(Prepare))
-            .ContinueWith(_ => Task.WhenAll(rest.Select(Prepare)), TaskScheduler.Default)
-            .Unwrap();
+        Rendered = RenderInTurn(menu, rest);
+    }
+
+    private static async Task RenderInTurn(IEnumerable<SoundEvent> first, IEnumerable<SoundEvent> then)
+    {
+        await Task.WhenAll(first.Select(Prepare)).ConfigureAwait(false);
+        await Task.WhenAll(then.Select(Prepare)).ConfigureAwait(false);
+        Mixer.SweepUp();
     }
 
     private static Task Prepare(SoundEvent sound) => Mixer.Find(AudioPaths.Of(sound))!.Prepare();

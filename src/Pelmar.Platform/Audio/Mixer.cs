@@ -57,12 +57,21 @@ public static class Mixer
         if (!Bank.TryGetValue(path, out var sound))
             return null;
 
+        // A sound that is still being rendered starts when it is done, which is late.
+        if (Output is not null && !sound.IsReady)
+            Log.Warning($"Late: {path} was not rendered in time");
         var voice = new Voice(sound);
         Voices.RemoveAll(static other => !other.IsPlaying);
         Voices.Add(voice);
         Output?.Add(new Playhead(voice, pan, 1 + Variation.Between(-sound.PitchSpread, sound.PitchSpread)));
         return voice;
     }
+
+    /// <summary>
+    /// Has the collector sweep up, in the background and at once, the large buffers that a render has left: left to
+    /// itself it lets them pile up beside the next render's, and the game's memory with them.
+    /// </summary>
+    public static void SweepUp() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
     public static void StopAll(Bus bus)
     {

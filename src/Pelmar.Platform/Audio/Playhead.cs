@@ -38,5 +38,5 @@ internal sealed class Playhead(Voice voice, float pan, float pitch)
     }
 
     private static Vector2 At(AudioClip clip, int frame) =>
-        clip.Channels == 1 ? new(clip.Samples[frame]) : new(clip.Samples[2 * frame], clip.Samples[2 * frame + 1]);
+        clip.Channels == 1 ? new(clip[frame]) : new(clip[2 * frame], clip[2 * frame + 1]);
 }

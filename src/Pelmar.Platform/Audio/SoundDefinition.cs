@@ -29,17 +29,25 @@ public sealed class SoundDefinition(Bus bus, Func<float> seconds, Func<AudioClip
 
     /// <summary>
     /// Starts rendering unless it has begun. A long piece renders on a thread of its own, so that it never waits
-    /// behind a crowd of short sounds.
+    /// behind a crowd of short sounds, and then has what it left behind swept up.
     /// </summary>
     public Task<AudioClip> Prepare() =>
         rendering ??= IsLong
             ? Task.Factory.StartNew(
-                render,
+                () =>
+                {
+                    var clip = render();
+                    Mixer.SweepUp();
+                    return clip;
+                },
                 CancellationToken.None,
                 TaskCreationOptions.LongRunning,
                 TaskScheduler.Default
             )
             : Task.Run(render);
+
+    /// <summary>Has been rendered ahead and is ready to play at once.</summary>
+    public bool IsReady => rendering is { IsCompletedSuccessfully: true };
 
     /// <summary>Has been rendered ahead, or is being rendered, and not yet played.</summary>
     public bool IsPrepared => rendering is not null;

@@ -3,7 +3,8 @@ using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Game.Tests.Content;
 
-public class MusicTests
+[Collection(RenderedBankReaders.Name)]
+public class MusicTests(RenderedBank bank)
 {
     public static TheoryData<MusicEvent> Pieces => [.. Enum.GetValues<MusicEvent>()];
 
@@ -24,15 +25,16 @@ public class MusicTests
         Assert.Equal(loops, piece.Loops);
         Assert.InRange(piece.Seconds, shortest, longest);
 
-        var clip = piece.Render();
+        var take = bank[music.ToString()];
+        var clip = take.Clip;
         Assert.Equal(2, clip.Channels);
         Assert.Equal(piece.Seconds * Mixer.SampleRate, clip.Frames, 1.0);
-        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, Arranger.Ceiling + 1e-4f);
-        var level = MathF.Sqrt(clip.Samples.Average(sample => sample * sample));
-        Assert.InRange(level, 0.03f, 0.2f);
+        Assert.InRange(take.Peak, 0.1f, Arranger.Ceiling + 1e-4f);
+        var samples = Enumerable.Range(0, clip.Samples.Length).Select(i => clip[i]).ToArray();
+        Assert.InRange(Take.Rms(samples), 0.03f, 0.2f);
 
-        var ordinaryStep = OrdinaryStep(clip.Samples);
-        float[] ends = [.. clip.Samples[..2], .. clip.Samples[^2..]];
+        var ordinaryStep = OrdinaryStep(samples);
+        float[] ends = [.. samples[..2], .. samples[^2..]];
         if (loops)
             Assert.All(
                 Enumerable.Range(0, 2),

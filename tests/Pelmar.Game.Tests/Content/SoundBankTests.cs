@@ -1,7 +1,15 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Pelmar.Content;
 
 namespace Pelmar.Game.Tests.Content;
+
+/// <summary>The tests that read the rendered bank, which is rendered once for all of them.</summary>
+[CollectionDefinition(Name)]
+public sealed class RenderedBankReaders : ICollectionFixture<RenderedBank>
+{
+    public const string Name = "The rendered bank";
+}
 
 /// <summary>Every event of the bank, rendered once for all the checks.</summary>
 public sealed class RenderedBank
@@ -30,7 +38,11 @@ public sealed class RenderedBank
             .Select(pair => (Name: pair.Key.ToString(), Sound: pair.Value))
             .Concat(music.Select(path => (Name: path[(path.LastIndexOf('/') + 1)..], Sound: Mixer.Find(path)!)))
             .ToArray();
-        Takes = all.AsParallel()
+        // The longest first, each to whichever core is free, so that no core is left with a row of long pieces.
+        var longestFirst = all.OrderByDescending(item => item.Sound.Seconds).ToArray();
+        Takes = Partitioner
+            .Create(longestFirst, loadBalance: true)
+            .AsParallel()
             .Select(item => new Take(item.Name, item.Sound, item.Sound.Render()).Measured())
             .ToArray();
     }
@@ -45,6 +57,9 @@ public sealed class RenderedBank
     public IReadOnlyList<SoundEvent> OffTheSoundBus { get; }
 
     public IReadOnlyList<Take> Takes { get; }
+
+    /// <summary>The take of an event, by its name.</summary>
+    public Take this[string name] => Takes.Single(take => take.Name == name);
 }
 
 /// <summary>One rendered event, and what can be read off it.</summary>
@@ -63,11 +78,13 @@ public sealed class Take(string name, SoundDefinition sound, AudioClip clip)
 
     /// <summary>One channel, or the two averaged.</summary>
     public float[] Mono { get; } =
-        clip.Channels == 1
-            ? clip.Samples
-            : [.. Enumerable.Range(0, clip.Frames).Select(i => (clip.Samples[2 * i] + clip.Samples[2 * i + 1]) / 2)];
+    [
+        .. Enumerable
+            .Range(0, clip.Frames)
+            .Select(i => clip.Channels == 1 ? clip[i] : (clip[2 * i] + clip[2 * i + 1]) / 2),
+    ];
 
-    public float Peak => clip.Samples.Max(MathF.Abs);
+    public float Peak => Enumerable.Range(0, clip.Samples.Length).Max(i => MathF.Abs(clip[i]));
 
     /// <summary>The loudness over each of a number of equal stretches, the loudest being 1.</summary>
     public float[] Envelope => envelope ??= Shape();
@@ -159,7 +176,8 @@ public sealed class Take(string name, SoundDefinition sound, AudioClip clip)
     public override string ToString() => name;
 }
 
-public class SoundBankTests(RenderedBank bank) : IClassFixture<RenderedBank>
+[Collection(RenderedBankReaders.Name)]
+public class SoundBankTests(RenderedBank bank)
 {
     private const float Ceiling = 0.99f;
     private const float Quiet = 0.01f;
@@ -225,7 +243,7 @@ public class SoundBankTests(RenderedBank bank) : IClassFixture<RenderedBank>
 
     private static IEnumerable<string> Faults(Take take)
     {
-        var (samples, frames, sound) = (take.Clip.Samples, take.Clip.Frames, take.Sound);
+        var (clip, frames, sound) = (take.Clip, take.Clip.Frames, take.Sound);
         if (Math.Abs(frames - sound.Seconds * Mixer.SampleRate) > 1)
             yield return $"{take} lasts {frames} frames but says {sound.Seconds} s";
         if (take.Peak > Ceiling)
@@ -235,8 +253,10 @@ public class SoundBankTests(RenderedBank bank) : IClassFixture<RenderedBank>
 
         if (!sound.Loops)
         {
-            var channels = take.Clip.Channels;
-            var ends = samples[..channels].Concat(samples[^channels..]).Max(MathF.Abs);
+            var channels = clip.Channels;
+            var ends = Enumerable
+                .Range(0, channels)
+                .Max(side => MathF.Max(MathF.Abs(clip[side]), MathF.Abs(clip[clip.Samples.Length - channels + side])));
             if (ends > Quiet)
                 yield return $"{take} clicks at an end, at {ends}";
             yield break;

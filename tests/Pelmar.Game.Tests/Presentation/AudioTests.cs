@@ -107,7 +107,7 @@ public sealed class AudioTests : IDisposable
 
     private static void Sound(string path, string bus, float seconds = 0.5f, bool loops = false)
     {
-        var clip = new AudioClip(new float[(int)(seconds * Mixer.SampleRate)]);
+        var clip = new AudioClip(new short[(int)(seconds * Mixer.SampleRate)]);
         Mixer.Register(path, new SoundDefinition(Mixer.BusAt(bus), seconds, () => clip) { Loops = loops });
     }
 

@@ -4,7 +4,8 @@ namespace Pelmar.Platform.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
 {
-    private const float Level = 0.1f;
+    /// <summary>A level that a clip's 16-bit samples hold exactly.</summary>
+    private const float Level = 0.125f;
     private const int ClipFrames = Mixer.SampleRate / 10;
 
     private readonly HeadlessHost host = new HeadlessHost().Start();
@@ -63,7 +64,7 @@ public sealed class MixerTests : IDisposable
 
     private static void Register(string path, string bus, bool loops = false)
     {
-        var clip = new AudioClip(Enumerable.Repeat(Level, ClipFrames).ToArray());
+        var clip = AudioClip.Mono(Enumerable.Repeat(Level, ClipFrames).ToArray());
         var sound = new SoundDefinition(Mixer.BusAt(bus), (float)ClipFrames / Mixer.SampleRate, () => clip)
         {
             Loops = loops,

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Pelmar.Playtest.Sounds;
 
-/// <summary>Writes a clip as a WAV file of 16-bit samples, which every player and editor reads.</summary>
+/// <summary>Writes a clip as a WAV file of its 16-bit samples, which every player and editor reads.</summary>
 public static class WaveFile
 {
     public static void Write(string file, AudioClip clip)
@@ -10,13 +10,7 @@ public static class WaveFile
         const int BytesPerSample = 2;
         var data = new byte[clip.Samples.Length * BytesPerSample];
         for (var i = 0; i < clip.Samples.Length; i++)
-        {
-            var sample = Math.Clamp(clip.Samples[i], -1, 1);
-            BinaryPrimitives.WriteInt16LittleEndian(
-                data.AsSpan(i * BytesPerSample),
-                (short)MathF.Round(sample * short.MaxValue)
-            );
-        }
+            BinaryPrimitives.WriteInt16LittleEndian(data.AsSpan(i * BytesPerSample), clip.Samples[i]);
 
         using var stream = File.Create(file);
         using var writer = new BinaryWriter(stream);

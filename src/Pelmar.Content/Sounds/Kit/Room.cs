@@ -48,16 +48,10 @@ public sealed class Stereo(Wave left, Wave right)
     /// <summary>The pair as an interleaved clip for the mixer, which uses it up.</summary>
     public Platform.Audio.AudioClip ToClip()
     {
-        var leftSamples = left.Samples;
-        var rightSamples = right.Samples;
-        var samples = new float[2 * Math.Max(leftSamples.Length, rightSamples.Length)];
-        for (var i = 0; i < leftSamples.Length; i++)
-            samples[2 * i] = leftSamples[i];
-        for (var i = 0; i < rightSamples.Length; i++)
-            samples[2 * i + 1] = rightSamples[i];
+        var clip = Platform.Audio.AudioClip.Stereo(left.Samples, right.Samples);
         left.Release();
         right.Release();
-        return new(samples, 2);
+        return clip;
     }
 }
 

@@ -7,14 +7,18 @@ namespace Pelmar.Content.Sounds.Kit;
 /// </summary>
 internal static class Scratch
 {
-    /// <summary>Buffers come in powers of two, from 1,024 samples up to 2 M (47 s); longer ones are few.</summary>
-    private const int SmallestShelf = 10;
-    private const int LargestShelf = 21;
-    private const long MostKeptSamples = 16 << 20;
+    /// <summary>Buffers come in four sizes an octave, from 1,024 samples up to 3.7 M (83 s); longer ones are few.</summary>
+    private const int SmallestOctave = 10;
+    private const int LargestOctave = 21;
+    private const int SizesAnOctave = 4;
+
+    /// <summary>A lend takes a buffer up to this many sizes larger when there is none of its own size.</summary>
+    private const int Looser = 2;
+    private const long MostKeptSamples = 8 << 20;
 
     private static readonly Stack<float[]>[] Shelves =
     [
-        .. Enumerable.Range(0, LargestShelf + 1).Select(_ => new Stack<float[]>()),
+        .. Enumerable.Range(0, (LargestOctave - SmallestOctave + 1) * SizesAnOctave).Select(_ => new Stack<float[]>()),
     ];
     private static readonly Lock Guard = new();
     private static long keptSamples;
@@ -31,14 +35,13 @@ internal static class Scratch
     /// <summary>A silent buffer of at least a number of samples.</summary>
     public static float[] Lend(int length)
     {
-        var shelf = Math.Max(SmallestShelf, 32 - int.LeadingZeroCount(Math.Max(1, length) - 1));
-        if (shelf > LargestShelf)
+        var shelf = ShelfHolding(Math.Max(length, 1 << SmallestOctave));
+        if (shelf >= Shelves.Length)
             return new float[length];
 
-        // A buffer twice as large as needed will do when there is none of the size.
         lock (Guard)
         {
-            for (var larger = shelf; larger <= Math.Min(shelf + 1, LargestShelf); larger++)
+            for (var larger = shelf; larger < Math.Min(shelf + 1 + Looser, Shelves.Length); larger++)
             {
                 if (Shelves[larger].TryPop(out var kept))
                 {
@@ -48,13 +51,13 @@ internal static class Scratch
                 }
             }
         }
-        return new float[1 << shelf];
+        return new float[SizeOf(shelf)];
     }
 
     public static void Return(float[] buffer)
     {
-        var shelf = 31 - int.LeadingZeroCount(buffer.Length);
-        if (shelf is < SmallestShelf or > LargestShelf)
+        var shelf = ShelfHolding(buffer.Length + 1) - 1;
+        if (shelf < 0 || buffer.Length > SizeOf(Shelves.Length - 1))
             return;
 
         lock (Guard)
@@ -64,6 +67,20 @@ internal static class Scratch
             Shelves[shelf].Push(buffer);
             keptSamples += buffer.Length;
         }
+    }
+
+    /// <summary>The first shelf whose buffers hold a number of samples.</summary>
+    private static int ShelfHolding(int length)
+    {
+        var octave = 31 - int.LeadingZeroCount(length);
+        var share = ((length - (1L << octave)) * SizesAnOctave + (1L << octave) - 1) >> octave;
+        return (octave - SmallestOctave) * SizesAnOctave + (int)share;
+    }
+
+    private static int SizeOf(int shelf)
+    {
+        var octave = SmallestOctave + shelf / SizesAnOctave;
+        return (1 << octave) + (shelf % SizesAnOctave << octave) / SizesAnOctave;
     }
 
     public readonly struct Session : IDisposable

@@ -189,7 +189,7 @@ public sealed class Wave
     /// <summary>The take as a clip for the mixer, which uses it up.</summary>
     public AudioClip ToClip()
     {
-        var clip = new AudioClip(Samples.ToArray());
+        var clip = AudioClip.Mono(Samples);
         Release();
         return clip;
     }
