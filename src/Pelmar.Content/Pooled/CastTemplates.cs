@@ -23,7 +23,7 @@ public static class CastTemplates
         [UnitItemType.BossOil] = Cast.Tarling,
     };
 
-    public static CharacterAnimationController Hero() => Wire(Cast.Hero);
+    public static CharacterAnimationController Hero() => Wire(Cast.Hero, MarkHero);
 
     public static void Register()
     {
@@ -32,9 +32,10 @@ public static class CastTemplates
         Pool.Register(Templates.PropCrow, Crow);
     }
 
-    private static CharacterAnimationController Wire(Creature creature)
+    private static CharacterAnimationController Wire(Creature creature, Action<Figure>? dress = null)
     {
         var figure = creature.Build();
+        dress?.Invoke(figure);
         return figure.Root.Add(
             new CharacterAnimationController
             {
@@ -49,6 +50,14 @@ public static class CastTemplates
                 ragdollForceTargets = figure.ImpulseTargets,
             }
         );
+    }
+
+    /// <summary>Only the board's hero wears the ring at his feet; it goes with him in death.</summary>
+    private static void MarkHero(Figure hero)
+    {
+        var mark = hero.Root.Child("groundMark");
+        mark.Add(new MeshRenderer(Models.Hero.GroundMark) { CastsShadows = false });
+        hero.HiddenInDeath.Add(mark);
     }
 
     private static LassoLoopCreator ThrownRope(Node figure)

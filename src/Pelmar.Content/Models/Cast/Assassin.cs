@@ -3,18 +3,18 @@ using static Pelmar.Content.Models.CastColors;
 
 namespace Pelmar.Content.Models;
 
-/// <summary>A dark hood with two embers in it, a bow and a burning arrow.</summary>
+/// <summary>A near-black hood edged in bone, with two embers in it, a bow and a burning arrow.</summary>
 public sealed class Assassin : Character
 {
-    private static readonly Color Wine = Color.Hex(0x5C1F3E);
+    private static readonly Color Hood = Color.Hex(0x2B2A35);
     private static readonly Color Shadow = Color.Hex(0x140D18);
-    private static readonly Color Trim = Color.Hex(0xB8476A);
+    private static readonly Color Trim = Color.Hex(0xD8C9A3);
 
     public override Physique Physique { get; } =
         new(Legs: 0.52f, Torso: 0.54f, Shoulders: 0.28f, Arms: 0.6f, Hips: 0.12f);
 
     protected override Outfit Outfit { get; } =
-        new(Wine, Trim, Coal, Coal, Shadow)
+        new(Hood, Trim, Coal, Coal, Shadow)
         {
             ArmWidth = 0.08f,
             Fist = 0.095f,
@@ -46,13 +46,13 @@ public sealed class Assassin : Character
             .Oval(Sides, -0.2f, 0.38f, 0.32f)
             .Select((corner, index) => corner + new Vector3(0, index % 2 * -0.14f, -0.07f));
         m.Weave(
-                (row, _) => row == 1 ? Trim : Wine,
+                (row, _) => row == 1 ? Trim : Hood,
                 [.. cloak],
                 Carving.Oval(Sides, 0.08f, 0.23f, 0.18f),
                 Carving.Oval(Sides, 0.17f, 0.22f, 0.17f),
                 Carving.Oval(Sides, 0.45f, 0.26f, 0.19f)
             )
-            .Carve(Trim, new(0.33f, 0.36f, 0.25f), new(0.37f, 0.36f, 0.25f, 0, Wine), new(0.56f, 0.24f, 0.18f));
+            .Carve(Trim, new(0.33f, 0.36f, 0.25f), new(0.37f, 0.36f, 0.25f, 0, Hood), new(0.56f, 0.24f, 0.18f));
 
         using var slung = m.At(new(0.04f, 0.1f, -0.3f), new(-8, 0, 32));
         m.Lathe(6, Leather, new(0.08f, -0.05f), new(0.11f, 0.5f, Gold), new(0.115f, 0.57f, Shadow))
@@ -70,7 +70,7 @@ public sealed class Assassin : Character
 
     protected override void Head(MeshBuilder m) =>
         m.Carve(
-            Trim.Shade(0.7f),
+            Hood.Shade(0.7f),
             new(0, 0.2f, 0.18f, 0.03f),
             new(0.12f, 0.29f, 0.29f, 0.02f),
             new(0.22f, 0.3f, 0.28f, 0, Shadow),
@@ -82,7 +82,7 @@ public sealed class Assassin : Character
     protected override void Hat(MeshBuilder m)
     {
         m.Carve(
-                Wine,
+                Hood,
                 new(-0.53f, 0.3f, 0.24f, -0.04f),
                 new(-0.3f, 0.41f, 0.31f, -0.04f),
                 new(-0.02f, 0.38f, 0.33f, -0.05f),
@@ -92,7 +92,7 @@ public sealed class Assassin : Character
             .Tube(
                 [new(0, -0.06f, -0.26f), new(0, -0.14f, -0.48f), new(0, -0.4f, -0.58f)],
                 [0.2f, 0.11f, 0.01f],
-                Wine,
+                Hood,
                 sides: 5
             );
         m.BothSides(() =>

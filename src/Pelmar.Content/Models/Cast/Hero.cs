@@ -18,6 +18,28 @@ public sealed class Hero : Character
 
     protected override Gaze Gaze { get; } = new(Locks, Frown: 5) { BrowHeight = 0.088f, Pupil = 0.64f };
 
+    /// <summary>
+    /// A teal ring about his feet, which finds him on a crowded board at a glance. It lies just above the tile's marks
+    /// and inside the ring of his turn; the dark edge keeps it on pale sand and the light line on dark oil.
+    /// </summary>
+    public static Mesh GroundMark { get; } =
+        Mesh.Build(m =>
+        {
+            const int Sides = 24;
+            const float Height = 0.085f;
+            using var lit = m.Glowing(0.55f);
+            Loop(m, 0.47f, 0.53f, Color.Hex(0x2B1B17));
+            Loop(m, 0.39f, 0.47f, Color.Hex(0x35C2B0));
+            Loop(m, 0.365f, 0.39f, Color.Hex(0xD6FFF6));
+
+            static void Loop(MeshBuilder m, float inner, float outer, Color color)
+            {
+                var (near, far) = (MeshBuilder.Circle(Sides, inner, Height), MeshBuilder.Circle(Sides, outer, Height));
+                for (var i = 0; i < Sides; i++)
+                    m.Face(color, far[i], far[(i + 1) % Sides], near[(i + 1) % Sides], near[i]);
+            }
+        });
+
     protected override AnimationSet Animate() => HeroMoves.For(Physique);
 
     protected override void Torso(MeshBuilder m)

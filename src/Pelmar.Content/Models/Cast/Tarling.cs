@@ -3,11 +3,14 @@ using static Pelmar.Content.Models.CastColors;
 
 namespace Pelmar.Content.Models;
 
-/// <summary>The oil baron: a gentleman above, dripping oil below, with a tall hat, glowing eyes and a flame in his palm.</summary>
+/// <summary>
+/// The oil baron: a gentleman in an oxblood frock above, dripping black oil below, with a tall hat, glowing eyes and a
+/// flame in his palm.
+/// </summary>
 public sealed class Tarling : Character
 {
-    private static readonly Color Oil = Color.Hex(0x282036);
-    private static readonly Color Frock = Color.Hex(0x55287C);
+    private static readonly Color Oil = Color.Hex(0x1B1622);
+    private static readonly Color Frock = Color.Hex(0x7E2230);
     private static readonly Color Waistcoat = Color.Hex(0xC99A3A);
     private static readonly Color Ashen = Color.Hex(0xD3CBDA);
     private static readonly Color Ember = Color.Hex(0xFFB02E);

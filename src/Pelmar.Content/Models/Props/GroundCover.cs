@@ -33,15 +33,26 @@ public static class GroundCover
             Pool(m, Polar(0.87f, 55), 0.1f, corners: 6);
             Pool(m, Polar(0.86f, 235), 0.075f, corners: 6);
 
-            // Rainbow streaks and bubbles tell it from a shadow.
-            using (m.Glowing(0.3f))
+            // A shadow has no shine: crisp white glints of the sky and a faint rainbow tell a glossy liquid from one.
+            using (m.Glowing(0.85f))
             {
-                Streak(m, 0.52f, 285, 100, 0.035f, Color.Hex(0xB9B2D9));
-                Streak(m, 0.4f, 100, 120, 0.05f, Color.Hex(0x54407F));
-                Streak(m, 0.29f, 120, 100, 0.035f, Color.Hex(0x35577A));
+                Streak(m, 0.5f, 280, 75, 0.075f, Color.Hex(0xF4F1FF));
+                Streak(m, 0.36f, 292, 38, 0.04f, Color.Hex(0xD9D3F2));
+                Glint(m, Polar(0.33f, 5), 0.055f);
+                Glint(m, Polar(0.6f, 250), 0.03f);
             }
-            m.Sphere(new(-0.12f, OilLevel, 0.2f), 0.1f, Color.Hex(0x342B47), 6);
-            m.Sphere(new(0.1f, OilLevel, 0.05f), 0.06f, Color.Hex(0x342B47), 6);
+            using (m.Glowing(0.35f))
+            {
+                Streak(m, 0.6f, 105, 95, 0.03f, Color.Hex(0x6A58B0));
+                Streak(m, 0.55f, 120, 70, 0.02f, Color.Hex(0x3F7FA0));
+            }
+            m.Sphere(new(-0.12f, OilLevel, 0.2f), 0.1f, Color.Hex(0x2A2336), 6);
+            m.Sphere(new(0.1f, OilLevel, 0.05f), 0.06f, Color.Hex(0x2A2336), 6);
+            using (m.Glowing(0.85f))
+            {
+                Glint(m, new(-0.12f, OilLevel + 0.103f, 0.2f), 0.025f);
+                Glint(m, new(0.1f, OilLevel + 0.063f, 0.05f), 0.016f);
+            }
         });
 
     public static void Tuft(MeshBuilder m, SplitMix64 dice, float height, Color root, Color tip)
@@ -85,6 +96,13 @@ public static class GroundCover
         m.Band(Shore(0, TileModel.Top), surface, PropPaint.Oil);
         for (var i = 0; i < corners; i++)
             m.Face(PropPaint.Oil, surface[i], surface[(i + 1) % corners], centre with { Y = OilLevel });
+    }
+
+    /// <summary>A small level spot of light, such as a bubble or a ripple gives back.</summary>
+    private static void Glint(MeshBuilder m, Vector3 at, float radius)
+    {
+        var corners = MeshBuilder.Circle(6, radius, 0);
+        m.Face(Color.White, Array.ConvertAll(corners, corner => at + corner));
     }
 
     private static void Streak(MeshBuilder m, float radius, float fromYaw, float sweep, float width, Color color)

@@ -4,6 +4,9 @@ namespace Pelmar.Game.Presentation;
 public sealed partial class HexTileUI : Component
 {
     private const float RingScale = 1.1f;
+
+    // Strong enough that the stripes of a deadly tile still show through grass and in a greyscale picture.
+    private const float DeadlyOpacity = 0.45f;
     private static readonly Color EnemyPreview = Color.Hex(0xFFB000);
 
     public HexTile hexTile = null!;
@@ -58,7 +61,7 @@ public sealed partial class HexTileUI : Component
         isDeadly = isActive;
         if (isActive)
             ToggleOverlay(false);
-        Fade(hexTileDeathOverlay, isActive ? 0.3f : 0);
+        Fade(hexTileDeathOverlay, isActive ? DeadlyOpacity : 0);
     }
 
     public void TogglePushOverlay(bool isActive)
