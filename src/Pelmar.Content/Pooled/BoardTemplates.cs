@@ -54,9 +54,20 @@ public static class BoardTemplates
             fireLight = fire.Light,
         };
         var collider = new Collider { Shape = ColliderShape.Hexagon, Size = new(TileWidth, 0.1f, 2.347f) };
+        root.Child("ground").Add(SolidTile());
         view.hexTile = root.Add(new HexTile { hexTileUI = view, col = root.Add(collider) });
         return root.Add(view).hexTile;
     }
+
+    /// <summary>The whole tile down to the sand, for the fallen to lie on and not slip under.</summary>
+    private static Collider SolidTile() =>
+        new()
+        {
+            Shape = ColliderShape.Hexagon,
+            Layer = ColliderLayer.Solid,
+            Center = new(0, (TileModel.Top + Desert.Depth) / 2, 0),
+            Size = new(TileWidth, TileModel.Top - Desert.Depth, 2.347f),
+        };
 
     private static Unit Unit()
     {

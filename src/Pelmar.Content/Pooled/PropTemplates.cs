@@ -30,15 +30,22 @@ public static class PropTemplates
         foreach (var (index, rock) in RockModels.Variants.Index())
             Register(Templates.PropRock + (index + 1), rock);
         foreach (var (index, wall) in WallModels.StoneWalls.Index())
-            Pool.Register(Templates.PropWallBrickPrefab + (index + 1), () => Wall(wall, WallModels.StoneHeight, 0.25f));
+            Pool.Register(
+                Templates.PropWallBrickPrefab + (index + 1),
+                () => Wall(wall, WallModels.StoneHeight, 0.25f, thickness: 0.36f)
+            );
 
         Pool.Register(
             Templates.PropWallWoodPrefab1,
-            () => Wall(WallModels.Fence, WallModels.FenceHeight, WallModels.PostOffset)
+            () => Wall(WallModels.Fence, WallModels.FenceHeight, WallModels.PostOffset, thickness: 0.15f)
         );
         Pool.Register(
             Templates.PropCactusPrefab1,
-            () => Obstacle(CactusModel.Mesh, new(0.55f, 0.55f, CactusModel.Height))
+            () =>
+                Solid(
+                    Obstacle(CactusModel.Mesh, new(0.55f, 0.55f, CactusModel.Height)),
+                    new(0.5f, 0.5f, CactusModel.Height)
+                )
         );
         Pool.Register(Templates.PropMolotovPrefab, () => Alight(ThrownModels.Molotov, ThrownModels.MolotovWick));
         Pool.Register(Templates.PropFireArrowPrefab, () => Alight(ThrownModels.FireArrow, ThrownModels.ArrowTip));
@@ -64,9 +71,23 @@ public static class PropTemplates
             )
             .Node;
 
-    private static Node Wall(Mesh mesh, float height, float perchOffset)
+    /// <summary>Adds the shape that the fallen stop against, which is the prop's own and not the taller one of bullets.</summary>
+    private static Node Solid(Node prop, Vector3 size) =>
+        prop.Add(
+            new Collider
+            {
+                Layer = ColliderLayer.Solid,
+                Center = new(0, 0, size.Z / 2),
+                Size = size,
+            }
+        ).Node;
+
+    private static Node Wall(Mesh mesh, float height, float perchOffset, float thickness)
     {
-        var wall = Obstacle(mesh, new(WallModels.Length, 0.3f, WallColliderHeight));
+        var wall = Solid(
+            Obstacle(mesh, new(WallModels.Length, 0.3f, WallColliderHeight)),
+            new(WallModels.Length, thickness, height)
+        );
         List<Node> perches =
         [
             wall.Child("perch", new(-perchOffset, 0, height)),

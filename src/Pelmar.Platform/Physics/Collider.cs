@@ -10,6 +10,9 @@ public enum ColliderLayer
 
     /// <summary>Parts of figures, which no ray meets.</summary>
     Body,
+
+    /// <summary>What fallen bodies lie on and stop against, such as the sand, the tiles and walls; no ray meets it.</summary>
+    Solid,
 }
 
 public enum ColliderShape

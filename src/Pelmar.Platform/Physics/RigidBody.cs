@@ -22,6 +22,9 @@ public sealed class RigidBody : Component
     /// <summary>The speed with which it leaps up, spinning, when it is let go.</summary>
     public float PopSpeed { get; init; }
 
+    /// <summary>How far across the ground it may travel from where it was let go, however hard it is flung.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     public bool IsKinematic
     {
         get;

@@ -8,19 +8,24 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Pelmar.Platform.Physics;
 
-/// <summary>Moves the falling <see cref="RigidBody"/>s over a ground plane at height 0. Made when the first one falls.</summary>
+/// <summary>
+/// Moves the falling <see cref="RigidBody"/>s among the <see cref="ColliderLayer.Solid"/> colliders of the scene.
+/// Made when the first one falls. A floor far below catches whatever falls where a scene has no ground.
+/// </summary>
 internal sealed class Simulation : IBroadPhaseFilter
 {
     // Twice the earth's: at the true figure, small models seem to fall through water.
     private const float Gravity = 19;
     private const float TwistLimit = 35;
+    private const float FloorDepth = 50;
 
     private static Simulation? running;
 
     private readonly World world = new() { Gravity = new JVector(0, -Gravity, 0), SubstepCount = 2 };
     private readonly List<RigidBody> released = [];
-    private readonly List<(RigidBody Part, Body Body)> falling = [];
-    private readonly BoxShape ground = new(400, 10, 400);
+    private readonly List<(RigidBody Part, Body Body, Vector3 Start)> falling = [];
+    private readonly List<Body> solids = [];
+    private readonly BoxShape floor = new(400, 10, 400);
     private readonly SplitMix64 random = new(1);
 
     static Simulation()
@@ -36,11 +41,7 @@ internal sealed class Simulation : IBroadPhaseFilter
     private Simulation()
     {
         world.BroadPhaseFilter = this;
-        var floor = world.CreateRigidBody();
-        floor.AddShape(ground);
-        floor.Position = new JVector(0, -ground.Size.Y / 2, 0);
-        floor.MotionType = MotionType.Static;
-        floor.Friction = 0.7f;
+        Solid(floor, new Vector3(0, -FloorDepth - (floor.Size.Y / 2), 0), Quaternion.Identity);
     }
 
     public static void Add(RigidBody part) => (running ??= new Simulation()).released.Add(part);
@@ -50,24 +51,29 @@ internal sealed class Simulation : IBroadPhaseFilter
         if (running is null || running.released.Remove(part) || running.BodyOf(part) is not { } body)
             return;
 
-        running.falling.Remove((part, body));
+        running.falling.RemoveAll(entry => entry.Body == body);
         running.world.Remove(body);
     }
 
-    /// <summary>Bodies meet only the ground: the boxes of a chunky figure overlap, and would blow it apart.</summary>
-    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => a == ground || b == ground;
+    /// <summary>Bodies meet only what stands still: the boxes of a chunky figure overlap, and would blow it apart.</summary>
+    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsSolid(a) != IsSolid(b);
+
+    private static bool IsSolid(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     private void Step()
     {
         // Parents come first: a joint needs its other body, and moving a node moves its children.
         released.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+        if (released.Count > 0)
+            TakeInSolids();
         foreach (var part in released)
-            falling.Add((part, CreateBody(part)));
+            falling.Add((part, CreateBody(part), CenterOf(part)));
         released.Clear();
         if (falling.Count == 0 || Time.Delta <= 0)
             return;
 
-        foreach (var (part, body) in falling)
+        foreach (var (part, body, _) in falling)
         {
             if (part.PendingImpulse != Vector3.Zero)
                 body.ApplyImpulse(part.PendingImpulse);
@@ -75,11 +81,83 @@ internal sealed class Simulation : IBroadPhaseFilter
         }
 
         world.Step(Time.Delta, multiThread: false);
-        foreach (var (part, body) in falling)
+        foreach (var (part, body, start) in falling)
         {
+            KeepWithinReach(part, body, start);
             part.Node.Rotation = body.Orientation;
             part.Node.Position += (Vector3)body.Position - CenterOf(part);
         }
+    }
+
+    /// <summary>
+    /// Takes the colliders as they stand now: the scene changes between deaths, walls break and stages end, but hardly
+    /// in the second that a body takes to fall.
+    /// </summary>
+    private void TakeInSolids()
+    {
+        foreach (var solid in solids)
+            world.Remove(solid);
+        solids.Clear();
+
+        var colliders = Registry<Collider>.Active;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (collider.IsTrigger || collider.Layer != ColliderLayer.Solid)
+                continue;
+
+            var node = collider.Node;
+            var size = Vector3.Max(collider.Size * node.Scale, new Vector3(0.01f));
+            RigidBodyShape shape = collider.Shape == ColliderShape.Hexagon ? Prism(size) : new BoxShape(size);
+            solids.Add(Solid(shape, node.ToWorld(collider.Center), node.Rotation));
+        }
+    }
+
+    private Body Solid(RigidBodyShape shape, Vector3 position, Quaternion rotation)
+    {
+        var body = world.CreateRigidBody();
+        body.AddShape(shape);
+        body.Position = position;
+        body.Orientation = Quaternion.Normalize(rotation);
+        body.MotionType = MotionType.Static;
+        body.Friction = 0.7f;
+        return body;
+    }
+
+    /// <summary>The upright six-sided prism of <see cref="ColliderShape.Hexagon"/>, corners at the front and the back.</summary>
+    private static PointCloudShape Prism(Vector3 size)
+    {
+        Vector2[] outline =
+        [
+            new(0, 0.5f),
+            new(0.5f, 0.25f),
+            new(0.5f, -0.25f),
+            new(0, -0.5f),
+            new(-0.5f, -0.25f),
+            new(-0.5f, 0.25f),
+        ];
+        return new PointCloudShape([
+            .. outline.SelectMany(corner =>
+                (float[])[-0.5f, 0.5f] is var heights
+                    ? heights.Select(y => (JVector)(new Vector3(corner.X, y, corner.Y) * size))
+                    : []
+            ),
+        ]);
+    }
+
+    /// <summary>Stops a body that has been flung too far at the edge of its reach, as if it met a wall there.</summary>
+    private static void KeepWithinReach(RigidBody part, Body body, Vector3 start)
+    {
+        var position = (Vector3)body.Position;
+        var away = new Vector3(position.X - start.X, 0, position.Z - start.Z);
+        var distance = away.Length();
+        if (distance <= part.Reach)
+            return;
+
+        var outward = away / distance;
+        body.Position = position - (outward * (distance - part.Reach));
+        var velocity = (Vector3)body.Velocity;
+        body.Velocity = velocity - (outward * MathF.Max(0, Vector3.Dot(velocity, outward)));
     }
 
     private Body CreateBody(RigidBody part)
@@ -92,6 +170,7 @@ internal sealed class Simulation : IBroadPhaseFilter
         body.Friction = 0.7f;
         body.Restitution = 0.2f;
         body.Damping = (0.002f, 0.02f);
+        body.EnableCcd = true;
         if (part.PopSpeed > 0)
         {
             body.Velocity = new JVector(Scatter(1), part.PopSpeed, Scatter(1));

@@ -15,10 +15,10 @@ public static class Desert
 
     /// <summary>Lays the desert out around the origin of a new node, with the sand at its height.</summary>
     public static Node Build(Node parent) =>
-        parent.Child("Desert").Lay(Distance).Lay(Plain).Lay(Clutter, castsShadows: true);
+        Floor(parent.Child("Desert")).Lay(Distance).Lay(Plain).Lay(Clutter, castsShadows: true);
 
     /// <summary>The same with nothing on its level sand, for a scene that moves things across it.</summary>
-    public static Node BuildBare(Node parent) => parent.Child("Desert").Lay(Distance).Lay(Bare);
+    public static Node BuildBare(Node parent) => Floor(parent.Child("Desert")).Lay(Distance).Lay(Bare);
 
     /// <summary>The colour of the sand at a place, in broad drifts of pale and ruddy.</summary>
     internal static Color SandAt(Vector3 point)
@@ -32,6 +32,21 @@ public static class Desert
     /// <summary>A face of sand in the colours of its corners.</summary>
     internal static void Sand(this MeshBuilder m, Vector3 a, Vector3 b, Vector3 c) =>
         m.BlendedFace([a, b, c], [SandAt(a), SandAt(b), SandAt(c)]);
+
+    /// <summary>The level sand, for the fallen to lie on.</summary>
+    private static Node Floor(Node desert)
+    {
+        const float Thickness = 2;
+        desert.Add(
+            new Collider
+            {
+                Layer = ColliderLayer.Solid,
+                Center = new(0, -Thickness / 2, 0),
+                Size = new(2 * SandPlain.HalfWidth, Thickness, 2 * SandPlain.HalfWidth),
+            }
+        );
+        return desert;
+    }
 
     private static Node Lay(this Node desert, Lazy<Mesh[]> pieces, bool castsShadows = false)
     {

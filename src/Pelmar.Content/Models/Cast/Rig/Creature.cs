@@ -5,6 +5,9 @@ namespace Pelmar.Content.Models;
 /// <summary>The design of one member of the cast. Its meshes and animations are made once and shared by all its figures.</summary>
 public abstract class Creature
 {
+    /// <summary>How far a body may come to rest from where it fell: less than a tile, so that the dead stay on the board or by it.</summary>
+    private const float Reach = 1.8f;
+
     private readonly Dictionary<string, Mesh> meshes = [];
     private AnimationSet? animations;
 
@@ -62,6 +65,7 @@ public abstract class Creature
                     Box = BoxOf(part),
                     Mass = 1.1f,
                     PopSpeed = popSpeed,
+                    Reach = Reach,
                 }
             )
         );
@@ -84,6 +88,7 @@ public abstract class Creature
                 Box = box,
                 Mass = mass,
                 PopSpeed = 5,
+                Reach = Reach,
             }
         );
         figure.ImpulseTargets.Add(core);
