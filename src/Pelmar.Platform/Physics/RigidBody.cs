@@ -22,7 +22,10 @@ public sealed class RigidBody : Component
     /// <summary>The speed with which it leaps up, spinning, when it is let go.</summary>
     public float PopSpeed { get; init; }
 
-    /// <summary>How far across the ground it may travel from where it was let go, however hard it is flung.</summary>
+    /// <summary>
+    /// How far across the ground it may travel from where it was let go, however hard it is flung. Unless it has a reach
+    /// of its own, a body that hangs on another has that one's.
+    /// </summary>
     public float Reach { get; init; } = float.PositiveInfinity;
 
     public bool IsKinematic

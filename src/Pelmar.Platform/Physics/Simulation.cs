@@ -24,7 +24,7 @@ internal sealed class Simulation : IBroadPhaseFilter
     private readonly World world = new() { Gravity = new JVector(0, -Gravity, 0), SubstepCount = 2 };
     private readonly List<RigidBody> released = [];
     private readonly List<(RigidBody Part, Body Body, Vector3 Start)> falling = [];
-    private readonly List<Body> solids = [];
+    private readonly Dictionary<Collider, (Body Body, Vector3 Size, Vector3 Position, Quaternion Rotation)> solids = [];
     private readonly BoxShape floor = new(400, 10, 400);
     private readonly SplitMix64 random = new(1);
 
@@ -90,26 +90,39 @@ internal sealed class Simulation : IBroadPhaseFilter
     }
 
     /// <summary>
-    /// Takes the colliders as they stand now: the scene changes between deaths, walls break and stages end, but hardly
-    /// in the second that a body takes to fall.
+    /// Brings the solids up to date with the colliders as they stand now: the scene changes between deaths, walls break
+    /// and stages end, but hardly in the second that a body takes to fall. Solids that have not moved are kept, so that
+    /// those already lying on them stay at rest.
     /// </summary>
     private void TakeInSolids()
     {
-        foreach (var solid in solids)
-            world.Remove(solid);
-        solids.Clear();
-
         var colliders = Registry<Collider>.Active;
+        var standing = new HashSet<Collider>();
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
             if (collider.IsTrigger || collider.Layer != ColliderLayer.Solid)
                 continue;
 
+            standing.Add(collider);
             var node = collider.Node;
-            var size = Vector3.Max(collider.Size * node.Scale, new Vector3(0.01f));
-            RigidBodyShape shape = collider.Shape == ColliderShape.Hexagon ? Prism(size) : new BoxShape(size);
-            solids.Add(Solid(shape, node.ToWorld(collider.Center), node.Rotation));
+            var (size, position, rotation) = (collider.Size * node.Scale, node.ToWorld(collider.Center), node.Rotation);
+            if (solids.TryGetValue(collider, out var known))
+            {
+                if (known.Size == size && known.Position == position && known.Rotation == rotation)
+                    continue;
+                world.Remove(known.Body);
+            }
+
+            var extent = Vector3.Max(size, new Vector3(0.01f));
+            RigidBodyShape shape = collider.Shape == ColliderShape.Hexagon ? Prism(extent) : new BoxShape(extent);
+            solids[collider] = (Solid(shape, position, rotation), size, position, rotation);
+        }
+
+        foreach (var gone in solids.Keys.Where(collider => !standing.Contains(collider)).ToList())
+        {
+            world.Remove(solids[gone].Body);
+            solids.Remove(gone);
         }
     }
 
@@ -145,20 +158,26 @@ internal sealed class Simulation : IBroadPhaseFilter
         ]);
     }
 
-    /// <summary>Stops a body that has been flung too far at the edge of its reach, as if it met a wall there.</summary>
+    /// <summary>
+    /// Stops a body that has been flung too far at the edge of its reach, as if it met a wall there. It drops where it
+    /// is stopped and does not bounce back.
+    /// </summary>
     private static void KeepWithinReach(RigidBody part, Body body, Vector3 start)
     {
         var position = (Vector3)body.Position;
         var away = new Vector3(position.X - start.X, 0, position.Z - start.Z);
         var distance = away.Length();
-        if (distance <= part.Reach)
+        var reach = ReachOf(part);
+        if (distance <= reach)
             return;
 
-        var outward = away / distance;
-        body.Position = position - (outward * (distance - part.Reach));
-        var velocity = (Vector3)body.Velocity;
-        body.Velocity = velocity - (outward * MathF.Max(0, Vector3.Dot(velocity, outward)));
+        body.Position = position - (away * (1 - (reach / distance)));
+        body.Velocity = body.Velocity with { X = 0, Z = 0 };
     }
+
+    /// <summary>A limb goes as far as the body it hangs on, or it would drag that back from the edge.</summary>
+    private static float ReachOf(RigidBody part) =>
+        float.IsPositiveInfinity(part.Reach) && part.JoinedTo is { } parent ? ReachOf(parent) : part.Reach;
 
     private Body CreateBody(RigidBody part)
     {

@@ -27,18 +27,18 @@ public class RagdollTests
         Assert.Equal(new Vector3(0, 2.5f, 0), head.Position);
     }
 
-    /// <summary>A hard blow towards a wall, one without, and one on a raised slab over lower ground.</summary>
+    /// <summary>A hard blow towards a wall, one with a short reach, and one off a raised slab onto lower ground.</summary>
     [Theory]
-    [InlineData(true, 0f, 0f)]
-    [InlineData(false, 0f, 0f)]
-    [InlineData(false, 1f, -1f)]
+    [InlineData(true, float.PositiveInfinity, 0f, 0f)]
+    [InlineData(false, 3f, 0f, 0f)]
+    [InlineData(false, 3f, 1f, -1f)]
     public void A_doll_flung_hard_rests_on_the_ground_short_of_walls_and_within_its_reach(
         bool hasWall,
+        float reach,
         float slab,
         float ground
     )
     {
-        const float Reach = 3;
         using var host = new HeadlessHost { IsWatched = true }.Start();
         Ground(ground);
         if (slab > 0)
@@ -51,7 +51,7 @@ public class RagdollTests
             var wall = SceneManager.ActiveRoot.Child("wall", new(1.5f, ground + 2, 0));
             wall.Add(new Collider { Layer = ColliderLayer.Solid, Size = new(0.3f, 4, 4) });
         }
-        Pool.Register("doll", () => Doll(Reach));
+        Pool.Register("doll", () => Doll(reach));
         var bodies = Pool.Spawn("doll").FindAll<RigidBody>();
         bodies.ForEach(body => body.IsKinematic = false);
         bodies[0].AddImpulse(new(60, 5, 0));
@@ -59,7 +59,7 @@ public class RagdollTests
 
         foreach (var body in bodies)
         {
-            Assert.InRange(body.Position.X, -1, hasWall ? 1.5f : Reach + 0.6f);
+            Assert.InRange(body.Position.X, -1, hasWall ? 1.5f : reach + 0.6f);
             Assert.InRange(body.Position.Y, ground - 0.05f, ground + 0.6f);
         }
     }
