@@ -149,18 +149,17 @@ internal sealed class Simulation : IBroadPhaseFilter
             new(-0.5f, -0.25f),
             new(-0.5f, 0.25f),
         ];
-        return new PointCloudShape([
-            .. outline.SelectMany(corner =>
-                (float[])[-0.5f, 0.5f] is var heights
-                    ? heights.Select(y => (JVector)(new Vector3(corner.X, y, corner.Y) * size))
-                    : []
-            ),
-        ]);
+        var corners = new List<JVector>();
+        foreach (var corner in outline)
+        {
+            corners.Add(new Vector3(corner.X, -0.5f, corner.Y) * size);
+            corners.Add(new Vector3(corner.X, 0.5f, corner.Y) * size);
+        }
+        return new PointCloudShape(corners);
     }
 
     /// <summary>
-    /// Stops a body that has been flung too far at the edge of its reach, as if it met a wall there. It drops where it
-    /// is stopped and does not bounce back.
+    /// Stops a body that has been flung too far at the edge of its reach, as if it met a wall there, and lets it drop.
     /// </summary>
     private static void KeepWithinReach(RigidBody part, Body body, Vector3 start)
     {
