@@ -33,7 +33,10 @@ public sealed partial class CylinderController
 
     private void EjectCasings(int amount)
     {
-        SpawnAtRevolver(Templates.FxBulletFullReload).Find<ParticleSystem>()!.BurstCount = amount;
+        if (SpawnAtRevolver(Templates.FxBulletFullReload).Find<ParticleSystem>() is { } casings)
+            casings.BurstCount = amount;
+        else
+            Log.Error("No bursts found in the particle system.");
         Run(CoUnloadBulletCasing(amount));
     }
 
