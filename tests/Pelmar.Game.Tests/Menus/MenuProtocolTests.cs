@@ -95,6 +95,31 @@ public sealed class MenuProtocolTests
     }
 
     [Theory]
+    [InlineData(2400, 1080, 96, DeviceType.Phone)]
+    [InlineData(1080, 2400, 96, DeviceType.Phone)]
+    [InlineData(2048, 1536, 264, DeviceType.Tablet)]
+    [InlineData(1536, 2048, 264, DeviceType.Tablet)]
+    [InlineData(1280, 800, 326, DeviceType.Phone)]
+    public void A_screen_is_a_tablet_only_when_broad_and_over_six_and_a_half_inches(
+        int width,
+        int height,
+        float dpi,
+        DeviceType expected
+    )
+    {
+        var (oldWidth, oldHeight, oldDpi) = (Screen.Width, Screen.Height, Screen.Dpi);
+        try
+        {
+            Screen.Resize(width, height, dpi);
+            Assert.Equal(expected, UIUtility.GetDeviceType());
+        }
+        finally
+        {
+            Screen.Resize(oldWidth, oldHeight, oldDpi);
+        }
+    }
+
+    [Theory]
     [InlineData(0, 0, true, true, null)]
     [InlineData(3, 2, false, true, null)]
     [InlineData(2, 3, true, false, null)]
@@ -123,6 +148,15 @@ public sealed class MenuProtocolTests
         game.Host.Press(Key.Escape);
 
         Assert.Equal((ammo, ability), (choice.ammoButton.Node.IsActive, choice.abilityButton.Node.IsActive));
+        // Only a slot that the choice can fill is pictured, and only the next one.
+        Assert.Equal(
+            ammo ? [upgrades] : [],
+            choice.cardUI.Index().Where(slot => slot.Item.IsActive).Select(slot => slot.Index)
+        );
+        Assert.Equal(
+            ability ? [abilities] : [],
+            choice.diceUI.Index().Where(slot => slot.Item.IsActive).Select(slot => slot.Index)
+        );
         Assert.False(choice.isDone);
     }
 

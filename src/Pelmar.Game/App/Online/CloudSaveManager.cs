@@ -46,6 +46,7 @@ public sealed class CloudSaveManager : Singleton<CloudSaveManager>
             }
 
             Log.Info($"no Data found for {CloudSaveKey}");
+            Log.Info("Save initial Save");
             Upload();
         }
         catch (IOException failure)
@@ -87,6 +88,7 @@ public sealed class CloudSaveManager : Singleton<CloudSaveManager>
                 Terms.Get(Term.CloudLoadAndroid),
                 onYes: () =>
                 {
+                    Log.Info("Yes button clicked");
                     Profile.LoadSaveFileData(cloudProfile);
                     LoadManager.Instance.LoadScene(SceneNames.MainScene);
                 }

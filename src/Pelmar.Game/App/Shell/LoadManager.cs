@@ -29,6 +29,7 @@ public sealed class LoadManager : Singleton<LoadManager>
     /// <summary>Darkens the screen by half and keeps the pointer from it, until <see cref="HideOverlay"/>.</summary>
     public void DisplayWaitOverlay()
     {
+        Log.Info("display");
         if (!IsLoading)
             Cover(0.5f);
     }

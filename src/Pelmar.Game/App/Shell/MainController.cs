@@ -147,6 +147,7 @@ public sealed class MainController : Singleton<MainController>
         AudioManager.Play(SoundEvent.CampFire);
         AudioManager.Play(IsNight ? SoundEvent.DesertAmbientNight : SoundEvent.DesertAmbient);
         mainMusicLoopRoutine = Run(CoStartMainMusic());
+        Log.Info($"{dayNightCycle.hour}");
     }
 
     /// <summary>The hero plays his tune by the fire, rests, and plays it again.</summary>

@@ -79,6 +79,8 @@ public sealed partial class GameSaveController
             other => other is { unitType: UnitType.enemy, unitItemType: UnitItemType.Dynamite }
         );
         unit.targetUnitToAttack = UnitAt(saved.targetUnitToAttack, _ => true);
+        if (saved.targetUnitToAttack is { } aim && unit.targetUnitToAttack is null)
+            Log.Error($"{unit} aimed at ({aim.x}, {aim.y}), where no unit stands now.");
         unit.targetHexToAttack = saved.targetHexToAttack is { } target ? TileAt(target) : null;
         unit.targetDirToAttack = saved.targetDirToAttack;
         unit.targetDirToPushTo = saved.targetDirToPushTo;

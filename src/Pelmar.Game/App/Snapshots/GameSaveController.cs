@@ -96,9 +96,16 @@ public sealed partial class GameSaveController : Component
             currentEnemyTargetState = unit.currentEnemyTargetState,
             currentOilBossState = unit.IsOilBoss ? unit.currentOilBossState : OilBossState.none,
             bossTeleportTargetTiles = unit.IsOilBoss ? [.. unit.bossTeleportTargetTiles.Select(HexTileData.At)] : null,
-            pushTileDirectionData =
-                unit.pushTileDirections.Count > 0 ? [.. unit.pushTileDirections.Select(Saved)] : null,
+            pushTileDirectionData = unit.pushTileDirections.Count > 0 ? SavedPushes(unit) : null,
         };
+
+    private static List<PushTileDirectionData> SavedPushes(Unit unit)
+    {
+        Log.Info($"Push dirs for: {unit}");
+        foreach (var push in unit.pushTileDirections)
+            Log.Info($"can push: {push.canPushAwayFromThisTile} hex: {push.hexTile} dir: {push.hexTileDir}");
+        return [.. unit.pushTileDirections.Select(Saved)];
+    }
 
     private static PushTileDirectionData Saved(PushTileDirection push) =>
         push is { canPushAwayFromThisTile: true, hexTile: { } tile }

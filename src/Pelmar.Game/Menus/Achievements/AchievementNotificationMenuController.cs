@@ -13,6 +13,7 @@ public sealed class AchievementNotificationMenuController : Banner
     private IEnumerator<Wait> CoDisplay(string text, AchievementType type)
     {
         achievementImage.Sprite = Sprites.Badge(type, isCompleted: false);
+        Log.Info($"Screen: {Screen.Width}/{Screen.Height} Display at: {Node.LocalPosition}");
         yield return Run(CoPopUp(text));
         yield return achievementImage.Node.TweenScale(0, PopSeconds).Eased(Ease.InSine);
 

@@ -9,7 +9,13 @@ public abstract class Manual : SubMenu
 
     protected abstract int PageCount { get; }
 
-    public void AdvanceDesc(int direction) => DisplayDesc((currentDescIndex + direction + PageCount) % PageCount);
+    public void AdvanceDesc(int direction)
+    {
+        Log.Info($"Direction: {direction}");
+        var index = currentDescIndex + direction;
+        Log.Info($"current: {index}");
+        DisplayDesc((index % PageCount + PageCount) % PageCount);
+    }
 
     /// <summary>What the names of a page's texts and picture begin with, and whether the player has met its kind.</summary>
     protected abstract (string Stem, bool IsDiscovered) PageAt(int index, GeneralSaveData profile);

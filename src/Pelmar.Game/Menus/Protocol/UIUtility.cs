@@ -44,13 +44,21 @@ public static class UIUtility
     }
 
     /// <summary>The screen's height over its width.</summary>
-    public static float GetScreenRatio() => (float)Screen.Height / Screen.Width;
+    public static float GetScreenRatio()
+    {
+        var ratio = (float)Screen.Height / Screen.Width;
+        Log.Info($"Ratio: {ratio}");
+        return ratio;
+    }
 
     public static float DeviceDiagonalSizeInInches() => new Vector2(Screen.Width, Screen.Height).Length() / Screen.Dpi;
 
     public static DeviceType GetDeviceType()
     {
-        var isSlim = Math.Max(Screen.Width, Screen.Height) >= 2 * Math.Min(Screen.Width, Screen.Height);
-        return !isSlim && DeviceDiagonalSizeInInches() > 6.5f ? DeviceType.Tablet : DeviceType.Phone;
+        var quotient = Math.Max(Screen.Width, Screen.Height) / Math.Max(1, Math.Min(Screen.Width, Screen.Height));
+        var diagonal = DeviceDiagonalSizeInInches();
+        var isTablet = quotient < 2 && diagonal > 6.5f;
+        Log.Info($"DEVICE TYPE: {quotient} diagonal Size: {diagonal} -> isTablet: {isTablet}");
+        return isTablet ? DeviceType.Tablet : DeviceType.Phone;
     }
 }

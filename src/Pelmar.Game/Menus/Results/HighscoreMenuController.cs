@@ -120,8 +120,8 @@ public sealed class HighscoreMenuController : Menu
         row.DisplayResult(ResultType.dailyResult, score.Player.Alias, rank, score.Value, build: null);
 
         // The row owns the download, so that a change of tab drops it.
-        if (score.Player.Id.Length > 0)
-            row.Run(Services.CoDownloadPlayerUpgradeData(score.Player.Id, Leaderboard, ShowBuild));
+        if (GameServiceManager.GetPlayerStorageId(score.Player) is { Length: > 0 } storageId)
+            row.Run(Services.CoDownloadPlayerUpgradeData(storageId, Leaderboard, ShowBuild));
 
         void ShowBuild(HighscoreData? record)
         {

@@ -47,8 +47,13 @@ public sealed class ResultItemController : Component
             .bulletUpgrades.SelectMany(card =>
                 Enumerable.Repeat(card.bulletUpgradeType, Math.Max(card.upgradeValue, 0))
             )
-            .Take(bulletUpgradeIcons.Length)
             .ToList();
+        if (cards.Count > bulletUpgradeIcons.Length)
+        {
+            Log.Warning(
+                $"[ResultItemController] currentIndex {bulletUpgradeIcons.Length} exceeds bullet icon slots, truncating."
+            );
+        }
         foreach (var (slot, icon) in bulletUpgradeIcons.Index())
         {
             var isTaken = slot < cards.Count;

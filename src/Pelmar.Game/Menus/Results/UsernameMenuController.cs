@@ -42,6 +42,7 @@ public sealed class UsernameMenuController : Menu
     {
         var profile = PersistentDataManager.Instance.generalSaveData;
         var name = input == profile.userName ? input : string.Concat(input.Where(char.IsAsciiLetterOrDigit));
+        Log.Info(input.Length == 0 ? "empty" : $"Username: {name}");
         profile.userName = name.Length > 0 ? name : $"Player_{profile.userID}";
         PersistentDataManager.Instance.Save();
     }

@@ -14,6 +14,7 @@ public sealed class LevelProgressMenuController : RectComponent
     public IEnumerator<Wait> CoDisplay()
     {
         var stage = GameController.Instance.stage;
+        Log.Info($"{stage}");
         var height = HeightOf(stage - 1);
         PlaceMarker(height);
         Rect.SetAlpha(0);

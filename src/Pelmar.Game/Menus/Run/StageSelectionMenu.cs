@@ -34,9 +34,10 @@ public sealed class StageSelectionMenu : Menu
 
     private static void Offer(Button button, Node[] slots, int owned, DailyMutators forbiddenBy)
     {
-        button.Node.IsActive = owned < slots.Length && !GameController.Instance.HasMutator(forbiddenBy);
+        var isOffered = owned < slots.Length && !GameController.Instance.HasMutator(forbiddenBy);
+        button.Node.IsActive = isOffered;
         foreach (var (index, slot) in slots.Index())
-            slot.IsActive = index == owned;
+            slot.IsActive = isOffered && index == owned;
     }
 
     private void Select<TOffer>(Template<TOffer> template, Action<TOffer> display)

@@ -50,8 +50,10 @@ public sealed partial class PinchRotate
             return;
 
         turnState = TurnState.Snapping;
+        var target = RestAngles.Closest(Yaw);
+        Log.Info($"{Game.cylinderController.currentRotationAngle} -> {target}");
         AudioManager.Play(SoundEvent.CylinderRotate);
-        TweenYaw(RestAngles.Closest(Yaw), SnapSeconds).Eased(Ease.OutSine).OnComplete(ComeToRest);
+        TweenYaw(target, SnapSeconds).Eased(Ease.OutSine).OnComplete(ComeToRest);
         TutorialEvents.OnCameraRotateCompleted?.Invoke();
     }
 

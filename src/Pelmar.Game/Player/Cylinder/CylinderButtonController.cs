@@ -36,6 +36,7 @@ public sealed class CylinderButtonController : Component
 
     private void FollowPointer(bool isDown)
     {
+        Log.Info(isDown ? "Button Pressed Down" : "Button Released");
         if (button.Interactable)
             ShowPressed(isDown);
     }

@@ -39,6 +39,7 @@ public sealed partial class CylinderController
     /// <summary>Puts a marker over each unit that a loaded chamber would hit.</summary>
     public void DisplayShootingPreviewForBulletSlot(int slotIndex)
     {
+        Log.Info("Display shooting preview.");
         RemoveShootingPreviews();
         if (bulletSlots[slotIndex].hasBullet)
             shootingPreviewUIs.AddRange(TargetsOf(bulletSlots[slotIndex]).Select(target => Mark(target.targetUnit)));

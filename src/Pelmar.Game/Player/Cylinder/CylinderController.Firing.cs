@@ -72,8 +72,13 @@ public sealed partial class CylinderController
 
         yield return Run(CoRotateCylinderWithDirection(currentCylinderRotationDir));
         yield return Run(CoTwirlRevolver());
-        if (!isShot)
+        if (isShot)
+            Log.Info("Next turn called from bullet shot:");
+        else
+        {
             yield return Run(CoReloadOnUnload());
+            Log.Info("Unload");
+        }
         Game.EndPlayerTurn();
     }
 
@@ -90,7 +95,9 @@ public sealed partial class CylinderController
         if (RunBuild.StackOf(BulletUpgradeType.ricochet) is > 0 and var ricochets)
             Game.ricochetAmount = ricochets;
         AudioManager.Play(slot.Content.isExplosive ? SoundEvent.GunShotExplosiveBullet : SoundEvent.GunShot, Hero.Node);
+        Log.Info("Bullet start");
         yield return Game.Run(Game.CoShootBulletFromCylinder(slot));
+        Log.Info("Bullet end");
     }
 
     private void Unload(BulletSlot slot)

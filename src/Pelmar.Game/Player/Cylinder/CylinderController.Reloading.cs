@@ -33,7 +33,10 @@ public sealed partial class CylinderController
 
     private void EjectCasings(int amount)
     {
-        SpawnAtRevolver(Templates.FxBulletFullReload).Find<ParticleSystem>()!.BurstCount = amount;
+        if (SpawnAtRevolver(Templates.FxBulletFullReload).Find<ParticleSystem>() is { } casings)
+            casings.BurstCount = amount;
+        else
+            Log.Error("No bursts found in the particle system.");
         Run(CoUnloadBulletCasing(amount));
     }
 
@@ -89,13 +92,15 @@ public sealed partial class CylinderController
             .Where(slot => !slot.hasBullet)
             .ToList();
         facingFoes.Shuffle();
+        Log.Info($"Chamber with targets: {facingFoes.Count}");
 
         for (var pass = 0; pass < stack; pass++)
         {
             var chamber = facingFoes.Count > 0 ? facingFoes.Find(slot => !slot.hasBullet) : AnyEmptyChamber();
             if (chamber is not null)
             {
-                facingFoes.Remove(chamber);
+                if (facingFoes.Remove(chamber))
+                    Log.Info($"Add to chamber: {(HexTileDir)chamber.bulletIndex}");
                 chamber.AddBullet(canAnimate: false, isExplosive: false);
                 AudioManager.Play(SoundEvent.CylinderLoad);
             }

@@ -10,6 +10,7 @@ public sealed partial class CylinderController
     {
         yield return Wait.Until(() => Game.cameraController.hasSnapped && Hero?.currentTile is not null);
 
+        Log.Info($"Update Bullet UI with rotation: {currentRotationAngle}");
         FindTargets();
         if (Phase != InteractionPhase.playerMovePreview)
         {

@@ -34,7 +34,9 @@ public sealed partial class CylinderController
     /// <summary>Turns by so many chambers, counter-clockwise when positive.</summary>
     public IEnumerator<Wait> CoRotateCylinderWithSteps(int rotationSteps)
     {
+        Log.Info($"Rotation steps: {rotationSteps}");
         yield return Run(CoTurn(rotationSteps, 0.25f));
+        Log.Info($"Rotate cylinder: {rotationSteps}");
         if (Phase != InteractionPhase.ability)
             Run(CoUpdateBulletUI());
         yield return Wait.Frame;
@@ -46,13 +48,26 @@ public sealed partial class CylinderController
     /// </summary>
     public void FollowCameraTo(float restAngle)
     {
-        var steps = RestAngles.IndexOf(currentRotationAngle) - RestAngles.IndexOf(restAngle);
+        var turn = RestAngles.IndexOf(restAngle) - RestAngles.IndexOf(currentRotationAngle);
+        var steps = -(
+            turn < -2 ? turn + Chambers
+            : turn > 2 ? turn - Chambers
+            : turn
+        );
         currentRotationAngle = restAngle;
-        InstantlyUpdateCylinderRotation(steps);
+        if (steps != 0)
+            Log.Info($"Rotate cylinder by steps: {steps} shift:{steps > 0}");
+        ShiftAndRefresh(steps);
     }
 
     /// <summary>Moves the loads by so many chambers at once, clockwise when positive.</summary>
     public void InstantlyUpdateCylinderRotation(int rotationSteps)
+    {
+        Log.Info($"Rotate cylinder: {rotationSteps}");
+        ShiftAndRefresh(rotationSteps);
+    }
+
+    private void ShiftAndRefresh(int rotationSteps)
     {
         ShiftLoads(rotationSteps);
         if (Phase is not (InteractionPhase.playerMovePreview or InteractionPhase.ability))

@@ -44,6 +44,7 @@ public sealed class CylinderRotationTooltipController : PlayerControl
         Cylinder.BounceBullet(slot.bulletIndex);
         if (GamePadManager.InUse)
             MarkTargets();
+        Log.Info($"Button selected: {Node.Name}");
     }
 
     private static void OnDeselected()

@@ -11,6 +11,8 @@ public sealed class OfferItem : Component
     {
         icon.Sprite = Sprites.Icon(offer);
         description.Text = CardText.Of(offer);
+        if (offer is AbilityType)
+            Log.Info(description.Text);
         button.Clicked += take;
     }
 }

@@ -17,8 +17,8 @@ public sealed class UpgradeTooltipButton : PlayerControl
     protected override void OnCreate()
     {
         var events = PointerEvents.Of(Node);
-        events.Entered += Begin;
-        events.Exited += Remove;
+        events.Entered += Enter;
+        events.Exited += Exit;
         button.Clicked += RemoveAbilityTooltip;
         events.Selected += BeginForPad;
         events.Deselected += Remove;
@@ -31,6 +31,20 @@ public sealed class UpgradeTooltipButton : PlayerControl
     }
 
     protected override void OnDisable() => Remove();
+
+    private void Enter()
+    {
+        if (button.Interactable)
+            Log.Info("ENTER");
+        Begin();
+    }
+
+    private void Exit()
+    {
+        Remove();
+        if (button.Interactable)
+            Log.Info("EXIT");
+    }
 
     private void Begin()
     {
@@ -54,6 +68,7 @@ public sealed class UpgradeTooltipButton : PlayerControl
         if (!Game.canTap)
             yield break;
 
+        Log.Info("Display");
         bubble = Pool.Spawn<TutorialBubbleMenuController>(Templates.TutorialBubbleMenu);
         var kind = item is AbilityType ? MenuType.abilityTooltip : MenuType.bulletTooltip;
         bubble.DisplayText(BubblePosition.middle, CardText.Of(item), true, kind);
@@ -61,6 +76,7 @@ public sealed class UpgradeTooltipButton : PlayerControl
 
     private void RemoveAbilityTooltip()
     {
+        Log.Info("CLICK");
         if (subject() is AbilityType)
             Remove();
     }
@@ -70,7 +86,10 @@ public sealed class UpgradeTooltipButton : PlayerControl
         pending?.Stop();
         pending = null;
         if (bubble is { Node.IsDestroyed: false })
+        {
+            Log.Info("Remove");
             Pool.Despawn(bubble.Node);
+        }
         bubble = null;
     }
 }

@@ -32,6 +32,7 @@ public sealed class OrientationManager : Component
     private void Apply()
     {
         isPortrait = Screen.IsPortrait;
+        Log.Info($"[OrientationManager] Applying {(isPortrait ? "Portrait" : "Landscape")} UI");
         var (match, gameMatch) = isPortrait ? (0, 0.5f) : (1, 0.7f);
         foreach (var canvas in SceneManager.Roots.SelectMany(root => root.FindAll<Canvas>()))
             canvas.Match = canvas.Node.Name == GameCanvasName ? gameMatch : match;

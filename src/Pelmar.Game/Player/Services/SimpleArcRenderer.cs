@@ -14,6 +14,8 @@ public sealed class SimpleArcRenderer : Component
     public void Display(Node startPoint, Node endPoint, float arcHeight, float arcOffset)
     {
         var (start, end) = (startPoint.Position, endPoint.Position);
+        Log.Info($"Start: {startPoint.Name}");
+        Log.Info($"Start: {start}");
         var control = Vector3.Lerp((start + end) / 2, end, Math.Clamp(arcOffset, 0, 1)) + Vector3.UnitY * arcHeight;
 
         this.KillTweens();

@@ -93,8 +93,10 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     /// <summary>Sets the sound and music volumes from the preferences.</summary>
     public void ApplyStoredVolumes()
     {
-        SetVolume(Preferences.GetFloat(Pref.SoundVolume, 0), VolumeType.Sound);
-        SetVolume(Preferences.GetFloat(Pref.MusicVolume, 0), VolumeType.Music);
+        var (sound, music) = (Preferences.GetFloat(Pref.SoundVolume, 0), Preferences.GetFloat(Pref.MusicVolume, 0));
+        Log.Info($"{sound} / {music}");
+        SetVolume(sound, VolumeType.Sound);
+        SetVolume(music, VolumeType.Music);
     }
 
     protected override void OnCreate() => SceneManager.KeepAcrossLoads(Node);

@@ -61,7 +61,7 @@ public sealed class DisplayOffscreenSpawnMarker : Component
         {
             Node.KillTweens();
             Node.LocalScale = new(0.5f);
-            Node.ShakeScale(0.5f, 0.4f * 0.5f);
+            Node.ShakeScale(0.5f, 0.4f * 0.5f).Eased(Ease.OutBounce);
             yield return Wait.Seconds(1.5f);
         }
     }

@@ -49,6 +49,7 @@ public sealed partial class UIController
 
         foreach (var (index, unit) in Game.puzzleModeTurnOrder.Index())
         {
+            Log.Info("Display turn orderd preview.");
             var label = Pool.Spawn<UIFollowTarget>(Templates.TurnOrderUI, Game.TurnOrderUIAnchor);
             (label.target, label.targetUnit) = (unit.Node, unit);
             label.offset = new(0, unit.unitType == UnitType.boss ? 1 : 0.3f, 0);

@@ -129,9 +129,16 @@ public sealed partial class UnitUI
             unit.unitType != UnitType.player
             || GameController.Instance.interactionController.currentPlayerMovementPreviewTargetHexTile is null;
         if (isOnHisTile && tileView.hasSpawnMarker)
+        {
+            Log.Info("Update tile spawn marker");
             LiftOverhead(tileView.hexTileSpawnMarker.Node, isBesideIntent: true);
+        }
         if (StandsWhereTheBossWillSurface)
+        {
+            if (isOnHisTile)
+                Log.Info("Update tile icon");
             LiftOverhead(tileView.tileStatusIcon.Node, isBesideIntent: isOnHisTile);
+        }
     }
 
     private void LiftOverhead(Node tileIcon, bool isBesideIntent)
