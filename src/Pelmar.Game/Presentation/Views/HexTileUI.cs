@@ -5,8 +5,8 @@ public sealed partial class HexTileUI : Component
 {
     private const float RingScale = 1.1f;
 
-    // Strong enough that the stripes of a deadly tile still show through grass and in a greyscale picture.
-    private const float DeadlyOpacity = 0.45f;
+    // The stripes carry the warning; the overlay itself stays faint over the ground.
+    private const float DeadlyOpacity = 0.3f;
     private static readonly Color EnemyPreview = Color.Hex(0xFFB000);
 
     public HexTile hexTile = null!;
