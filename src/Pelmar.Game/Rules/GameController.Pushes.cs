@@ -6,7 +6,10 @@ public sealed partial class GameController
     private const float PushSecondsPerTile = 0.3f;
 
     /// <summary>How far past the middle of its tile a figure is when it meets a wall or a neighbour.</summary>
-    private const float ImpactOvershoot = 0.75f;
+    private const float ImpactOvershoot = 0.816f;
+
+    /// <summary>How near its point of impact a flying figure is stopped.</summary>
+    private const float ImpactReach = 0.1f;
 
     /// <summary>How far before a cactus's middle its needles begin.</summary>
     private const float CactusRadius = 0.6f;
@@ -22,12 +25,13 @@ public sealed partial class GameController
             yield break;
 
         var plan = PushPlan.Decide(levelGenerator, unit, pushDir, maxDistance);
+        if (plan.SetsOff)
+        {
+            unit.Play(SoundEvent.UnitSlide);
+            Log.Info($"Pushing: {unit} towards {pushDir}");
+        }
         if (plan.Ending == PushEnding.Stays)
             yield break;
-
-        Log.Info($"Pushing: {unit} towards {pushDir}");
-        if (plan.Tiles > 0)
-            unit.Play(SoundEvent.UnitSlide);
 
         yield return Run(
             plan.Ending switch
@@ -189,7 +193,7 @@ public sealed partial class GameController
 
     private static IEnumerator<Wait> CoStopAt(Unit unit, Tween movement, Vector3 point, Vector3 heading)
     {
-        yield return Wait.Until(() => !movement.IsActive || Vector3.Dot(point - unit.Position, heading) <= 0);
+        yield return Wait.Until(() => !movement.IsActive || Vector3.Dot(point - unit.Position, heading) <= ImpactReach);
         movement.Kill();
     }
 
