@@ -38,7 +38,11 @@ public sealed partial class GameController
         ToggleDangerZones(true);
         abilityButtonUIController.currentActiveAbility = AbilityType.none;
         cameraController.canMoveCamera = true;
-        Log.Info("Next turn called from ability");
+        Log.Info(
+            player.isDead
+                ? "Next turn called from ability when player dead while using ability"
+                : "Next turn called from ability"
+        );
         EndPlayerTurn();
     }
 
@@ -125,6 +129,7 @@ public sealed partial class GameController
         var throwDistance = LowerThrow(other);
         var destination = other.currentTile;
         other.Play(SoundEvent.UnitMove);
+        player.Play(SoundEvent.PelmarMove);
         Relocate(other, player.currentTile);
         Glide(other, StepSeconds);
         yield return Run(CoMoveUnit(player, destination));
