@@ -112,6 +112,7 @@ public sealed partial class GameController
         yield return Vault(height: 1.5f, seconds: 0.5f);
 
         Log.Info($"Player moves: {dir}");
+        Log.Info($"Cylinder dir: {cylinderController.ChamberFacing(dir).bulletIndex}");
         yield return Run(CoSkidOnOil(player, dir));
         yield return Run(cylinderController.CoUpdateBulletUI());
     }
@@ -159,10 +160,13 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoMultiShot(HexTileDir firstDir)
     {
         yield return Run(cylinderController.CoUpdateBulletUI());
+        Log.Info("Shoot first.");
         yield return Run(CoFire(cylinderController.ChamberFacing(firstDir)));
 
         var chambers = cylinderController.bulletSlots.ToList();
         chambers.ShuffleWithSeed(seededRandForTurnActions);
+        foreach (var chamber in chambers)
+            Log.Info($"Slot: {chamber.Node.Name} has bullet: {chamber.hasBullet} has target: {chamber.canShootTarget}");
         foreach (var chamber in chambers)
         {
             yield return Run(cylinderController.CoUpdateBulletUI());
@@ -178,10 +182,14 @@ public sealed partial class GameController
         if (NearestTarget(dir) is not { targetHexTile: var struck })
             yield break;
 
+        Log.Info("Shoot first.");
         player.Play(SoundEvent.GunShot);
         yield return Run(CoFire(cylinderController.ChamberFacing(dir)));
         if (FirstInLine(struck, DirectionTo(player.currentTile, struck), LevelGenerator.WholeLine) is { } second)
+        {
+            Log.Info($"Shoot second: {second.targetHexTile}");
             yield return Run(CoSendBullet(struck, second, isExplosive: false));
+        }
     }
 
     private IEnumerator<Wait> CoFire(BulletSlot chamber)

@@ -52,6 +52,8 @@ public sealed partial class GameController
         foreach (var neighbour in neighbours)
         {
             var dir = DirectionTo(centre, neighbour);
+            Log.Info($"Explosion wall check: {centre} -> {neighbour} dir: {dir}");
+            Log.Info($"Has wall: {centre.wallPositions.Contains(dir)}");
             if (neighbour.CanCatchFire && !centre.IsStoneWalledFrom(neighbour, dir))
             {
                 // A fire lit in the hero's turn is ticked once before the enemies even act.

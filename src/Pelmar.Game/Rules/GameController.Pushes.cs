@@ -32,6 +32,8 @@ public sealed partial class GameController
         }
         if (plan.Ending == PushEnding.Stays)
             yield break;
+        if (plan is { Obstacle: null, Ending: not PushEnding.Burns, Tiles: > 0 } && plan.Tiles < maxDistance)
+            Log.Info($"Push {unit} to {plan.Tile}");
 
         yield return Run(
             plan.Ending switch
@@ -101,6 +103,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoSlideOntoHazard(Unit unit, PushPlan plan, Unit hazard)
     {
+        Log.Info($"Pushed health: {unit.health}");
         yield return Run(CoSlide(unit, plan));
         if (hazard.unitType == UnitType.trap)
         {
@@ -150,6 +153,7 @@ public sealed partial class GameController
         else if (unit.IsFoe && unit.currentEnemyTargetState != EnemyTargetState.none)
             CallOffAttack(unit);
 
+        Log.Info($"push with speed: {HurtleSeconds(plan)}");
         yield return Run(CoHurtle(unit, plan, dir));
         yield return Run(CoDaze(unit));
 
@@ -186,10 +190,12 @@ public sealed partial class GameController
     {
         BeginPush(unit, plan);
         var heading = Heading(dir);
-        var seconds = (Math.Max(plan.Tiles, 1) + 1) * PushSecondsPerTile;
-        var flight = unit.Node.TweenPosition(plan.Tile.Position + heading * 2, seconds);
+        var flight = unit.Node.TweenPosition(plan.Tile.Position + heading * 2, HurtleSeconds(plan));
         return CoStopAt(unit, flight, plan.Tile.Position + heading * ImpactOvershoot, heading);
     }
+
+    /// <summary>A figure that bumps into something in place flies as if it had come one tile.</summary>
+    private static float HurtleSeconds(PushPlan plan) => (Math.Max(plan.Tiles, 1) + 1) * PushSecondsPerTile;
 
     private static IEnumerator<Wait> CoStopAt(Unit unit, Tween movement, Vector3 point, Vector3 heading)
     {
