@@ -38,7 +38,11 @@ public sealed partial class GameController
         ToggleDangerZones(true);
         abilityButtonUIController.currentActiveAbility = AbilityType.none;
         cameraController.canMoveCamera = true;
-        Log.Info("Next turn called from ability");
+        Log.Info(
+            player.isDead
+                ? "Next turn called from ability when player dead while using ability"
+                : "Next turn called from ability"
+        );
         EndPlayerTurn();
     }
 
@@ -108,6 +112,7 @@ public sealed partial class GameController
         yield return Vault(height: 1.5f, seconds: 0.5f);
 
         Log.Info($"Player moves: {dir}");
+        Log.Info($"Cylinder dir: {cylinderController.ChamberFacing(dir).bulletIndex}");
         yield return Run(CoSkidOnOil(player, dir));
         yield return Run(cylinderController.CoUpdateBulletUI());
     }
@@ -125,6 +130,7 @@ public sealed partial class GameController
         var throwDistance = LowerThrow(other);
         var destination = other.currentTile;
         other.Play(SoundEvent.UnitMove);
+        player.Play(SoundEvent.PelmarMove);
         Relocate(other, player.currentTile);
         Glide(other, StepSeconds);
         yield return Run(CoMoveUnit(player, destination));
@@ -154,10 +160,13 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoMultiShot(HexTileDir firstDir)
     {
         yield return Run(cylinderController.CoUpdateBulletUI());
+        Log.Info("Shoot first.");
         yield return Run(CoFire(cylinderController.ChamberFacing(firstDir)));
 
         var chambers = cylinderController.bulletSlots.ToList();
         chambers.ShuffleWithSeed(seededRandForTurnActions);
+        foreach (var chamber in chambers)
+            Log.Info($"Slot: {chamber.Node.Name} has bullet: {chamber.hasBullet} has target: {chamber.canShootTarget}");
         foreach (var chamber in chambers)
         {
             yield return Run(cylinderController.CoUpdateBulletUI());
@@ -173,10 +182,14 @@ public sealed partial class GameController
         if (NearestTarget(dir) is not { targetHexTile: var struck })
             yield break;
 
+        Log.Info("Shoot first.");
         player.Play(SoundEvent.GunShot);
         yield return Run(CoFire(cylinderController.ChamberFacing(dir)));
         if (FirstInLine(struck, DirectionTo(player.currentTile, struck), LevelGenerator.WholeLine) is { } second)
+        {
+            Log.Info($"Shoot second: {second.targetHexTile}");
             yield return Run(CoSendBullet(struck, second, isExplosive: false));
+        }
     }
 
     private IEnumerator<Wait> CoFire(BulletSlot chamber)

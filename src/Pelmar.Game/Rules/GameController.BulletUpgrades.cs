@@ -3,18 +3,43 @@ namespace Pelmar.Game.Rules;
 // What the run's upgrades do around the tile that a bullet has struck.
 public sealed partial class GameController
 {
+    /// <summary>The upgrades that act around a struck tile, in the order in which they act.</summary>
+    private static readonly BulletUpgradeType[] EffectOrder =
+    [
+        BulletUpgradeType.stun,
+        BulletUpgradeType.burn,
+        BulletUpgradeType.ricochet,
+        BulletUpgradeType.implode,
+        BulletUpgradeType.knockback,
+    ];
+
     private IEnumerator<Wait> CoApplyBulletUpgrades(HexTile struck, HexTileDir flight)
     {
-        if (RunBuild.StackOf(BulletUpgradeType.stun) is > 0 and var stuns)
-            StunAround(struck, stuns);
-        if (RunBuild.StackOf(BulletUpgradeType.burn) is > 0 and var fires)
-            yield return Run(CoBurnAround(struck, fires));
-        if (ricochetAmount > 0)
-            yield return Run(CoRichochetBullet(struck, flight));
-        if (RunBuild.StackOf(BulletUpgradeType.implode) is > 0 and var pull)
-            yield return Run(CoPullTowards(struck, pull));
-        if (RunBuild.StackOf(BulletUpgradeType.knockback) is > 0 and var force)
-            yield return Run(CoKnockBackFrom(struck, force));
+        var upgrades = RunBuild.BulletUpgrades.ToList();
+        Log.Info($"Checking buller upgrades:{upgrades.Count}");
+        foreach (var upgrade in upgrades.OrderBy(upgrade => Array.IndexOf(EffectOrder, upgrade.bulletUpgradeType)))
+        {
+            var stack = upgrade.upgradeValue;
+            Log.Info($"Next: {upgrade.bulletUpgradeType}");
+            switch (upgrade.bulletUpgradeType)
+            {
+                case BulletUpgradeType.stun:
+                    StunAround(struck, stack);
+                    break;
+                case BulletUpgradeType.burn:
+                    yield return Run(CoBurnAround(struck, stack));
+                    break;
+                case BulletUpgradeType.ricochet when ricochetAmount > 0:
+                    yield return Run(CoRichochetBullet(struck, flight));
+                    break;
+                case BulletUpgradeType.implode:
+                    yield return Run(CoPullTowards(struck, stack));
+                    break;
+                case BulletUpgradeType.knockback:
+                    yield return Run(CoKnockBackFrom(struck, stack));
+                    break;
+            }
+        }
         Log.Info("BUllet effects done");
     }
 
@@ -87,6 +112,7 @@ public sealed partial class GameController
         }
         else if (levelGenerator.UnobstructedLine(from, dir, BulletRange) is [.., var last])
         {
+            Log.Info($"final target: {last}");
             BreakFences(from, last);
             yield return Run(CoCreateBulletAnimation(null, from.Position, last.Position, true, true, false));
         }
@@ -121,6 +147,7 @@ public sealed partial class GameController
         foreach (var unit in caught.Where(unit => unit is { IsHero: false, isDead: false }))
         {
             var dir = levelGenerator.GetHexTileDirectionFromToForAdjacentHexTiles(struck, unit.currentTile);
+            Log.Info($"Pushing: {unit}");
             AudioManager.PlayOnce(SoundEvent.BulletPush, unit.Node);
             yield return Run(CoPushUnitTowardsTargetDirection(dir, unit, stack));
             yield return Run(CoSkidOnOil(unit, dir));

@@ -6,7 +6,7 @@ public sealed partial class GameController
     private const float ChainedBlastGap = 0.05f;
 
     /// <summary>How long the next explosive of a chain waits before it is heard.</summary>
-    private float secondaryExplosionDelay;
+    private float secondaryExplosionDelay = 0.1f;
 
     /// <summary>Blows a unit up, with all it sets off, and ends when every victim has fallen or come to rest.</summary>
     public IEnumerator<Wait> CoExplode(Unit explosiveUnit)
@@ -52,6 +52,8 @@ public sealed partial class GameController
         foreach (var neighbour in neighbours)
         {
             var dir = DirectionTo(centre, neighbour);
+            Log.Info($"Explosion wall check: {centre} -> {neighbour} dir: {dir}");
+            Log.Info($"Has wall: {centre.wallPositions.Contains(dir)}");
             if (neighbour.CanCatchFire && !centre.IsStoneWalledFrom(neighbour, dir))
             {
                 // A fire lit in the hero's turn is ticked once before the enemies even act.

@@ -15,18 +15,22 @@ public sealed partial class GameController
         for (var tile = from; tile is not null; tile = Neighbour(tile, dir))
         {
             if (tile != from)
-                BreakFence(tile, dir.Reversed());
+                BreakFence(tile, dir.Reversed(), $"Destroy fence on: {tile} with reverse wall");
             if (tile == to)
                 return;
-            BreakFence(tile, dir);
+            BreakFence(
+                tile,
+                dir,
+                tile == from ? "Destroy fence on own tile" : $"Destroy fence on: {tile} with normal wall"
+            );
         }
 
-        void BreakFence(HexTile tile, HexTileDir side)
+        void BreakFence(HexTile tile, HexTileDir side, string note)
         {
             if (tile.WallOn(side) != Walltype.Fence)
                 return;
 
-            Log.Info($"Destroy fence on: {tile}");
+            Log.Info(note);
             tile.Play(SoundEvent.BulletPierceFence);
             BreakWall(tile, side, from.Position);
         }

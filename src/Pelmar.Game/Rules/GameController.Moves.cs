@@ -16,6 +16,13 @@ public sealed partial class GameController
 
         var dir = DirectionTo(player.currentTile, targetHexTile);
         var move = previewedMove = MovePlan.Decide(levelGenerator, targetHexTile, dir);
+        if (targetHexTile.IsOil)
+        {
+            Log.Info($"is oil: {targetHexTile}");
+            if (move.StunsHero)
+                Log.Info("Player will be stunned!");
+            Log.Info($"new target hex tile {move.Target}");
+        }
         var spinSteps = SpinStepsTo(move.Target);
         interactionController.TogglePlayerMovementPreview(move.Target);
         Run(cylinderController.CoRotateCylinderWithSteps(spinSteps));

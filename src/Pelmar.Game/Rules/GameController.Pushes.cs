@@ -6,7 +6,10 @@ public sealed partial class GameController
     private const float PushSecondsPerTile = 0.3f;
 
     /// <summary>How far past the middle of its tile a figure is when it meets a wall or a neighbour.</summary>
-    private const float ImpactOvershoot = 0.75f;
+    private const float ImpactOvershoot = 0.816f;
+
+    /// <summary>How near its point of impact a flying figure is stopped.</summary>
+    private const float ImpactReach = 0.1f;
 
     /// <summary>How far before a cactus's middle its needles begin.</summary>
     private const float CactusRadius = 0.6f;
@@ -22,12 +25,15 @@ public sealed partial class GameController
             yield break;
 
         var plan = PushPlan.Decide(levelGenerator, unit, pushDir, maxDistance);
+        if (plan.SetsOff)
+        {
+            unit.Play(SoundEvent.UnitSlide);
+            Log.Info($"Pushing: {unit} towards {pushDir}");
+        }
         if (plan.Ending == PushEnding.Stays)
             yield break;
-
-        Log.Info($"Pushing: {unit} towards {pushDir}");
-        if (plan.Tiles > 0)
-            unit.Play(SoundEvent.UnitSlide);
+        if (plan is { Obstacle: null, Ending: not PushEnding.Burns, Tiles: > 0 } && plan.Tiles < maxDistance)
+            Log.Info($"Push {unit} to {plan.Tile}");
 
         yield return Run(
             plan.Ending switch
@@ -97,6 +103,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoSlideOntoHazard(Unit unit, PushPlan plan, Unit hazard)
     {
+        Log.Info($"Pushed health: {unit.health}");
         yield return Run(CoSlide(unit, plan));
         if (hazard.unitType == UnitType.trap)
         {
@@ -146,6 +153,7 @@ public sealed partial class GameController
         else if (unit.IsFoe && unit.currentEnemyTargetState != EnemyTargetState.none)
             CallOffAttack(unit);
 
+        Log.Info($"push with speed: {HurtleSeconds(plan)}");
         yield return Run(CoHurtle(unit, plan, dir));
         yield return Run(CoDaze(unit));
 
@@ -182,14 +190,16 @@ public sealed partial class GameController
     {
         BeginPush(unit, plan);
         var heading = Heading(dir);
-        var seconds = (Math.Max(plan.Tiles, 1) + 1) * PushSecondsPerTile;
-        var flight = unit.Node.TweenPosition(plan.Tile.Position + heading * 2, seconds);
+        var flight = unit.Node.TweenPosition(plan.Tile.Position + heading * 2, HurtleSeconds(plan));
         return CoStopAt(unit, flight, plan.Tile.Position + heading * ImpactOvershoot, heading);
     }
 
+    /// <summary>A figure that bumps into something in place flies as if it had come one tile.</summary>
+    private static float HurtleSeconds(PushPlan plan) => (Math.Max(plan.Tiles, 1) + 1) * PushSecondsPerTile;
+
     private static IEnumerator<Wait> CoStopAt(Unit unit, Tween movement, Vector3 point, Vector3 heading)
     {
-        yield return Wait.Until(() => !movement.IsActive || Vector3.Dot(point - unit.Position, heading) <= 0);
+        yield return Wait.Until(() => !movement.IsActive || Vector3.Dot(point - unit.Position, heading) <= ImpactReach);
         movement.Kill();
     }
 

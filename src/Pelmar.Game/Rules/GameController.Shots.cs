@@ -14,10 +14,14 @@ public sealed partial class GameController
         ClearChoices();
         player.HideIntent();
         bulletSlot.RemoveBullet(false);
-        Log.Info($"Shoot bullet: {dir}");
+        Log.Info($"Shoot bullet: {(HexTileDir)bulletSlot.bulletIndex}");
+        Log.Info($"Adjusted: {dir}");
+        Log.Info($"Target: {target.targetUnit}");
 
         yield return player.TurnTowards(target.targetHexTile);
+        Log.Info("after rotate");
         player.Animate(CharacterAnimationType.attack);
+        Log.Info("anim");
         yield return Run(CoSendBullet(player.currentTile, target, isExplosive));
         Log.Info("Shoot bullet form cylinder done");
     }
@@ -54,7 +58,10 @@ public sealed partial class GameController
         // A ricochet may come back at the hero, and does him no harm.
         var victim = target.targetUnit;
         if (!victim.IsFoe && victim.unitType is not (UnitType.barrel or UnitType.box))
+        {
+            Log.Info("BUllet effects done");
             yield break;
+        }
 
         yield return Run(CoCreateBulletAnimation(victim, from.Position, victim.Position, false, true, isExplosive));
         tarlingShot |= victim.unitType == UnitType.boss;

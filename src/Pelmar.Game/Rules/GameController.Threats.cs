@@ -123,6 +123,9 @@ public sealed partial class GameController
 
     private void ShowHeroFate()
     {
+        Log.Info($"PLAYER DEAD CHECK {interactionController.currentInteractionPhase}");
+        if (PreviewedTile is null)
+            Log.Info($"Player current tile is deadly: {player.currentTile.hexTileUI.isDeadly}");
         if ((PreviewedTile ?? player.currentTile).hexTileUI.isDeadly)
             ShowHeroDoomed();
         else if (player.currentEnemyTargetState == EnemyTargetState.Death)

@@ -29,12 +29,17 @@ public sealed partial class GameController
 
         if (type == UnitType.dynamite)
             yield return Run(CoLandDynamite(unit, unitThatSpawnedThisUnit));
-        if (unitThatSpawnedThisUnit is { } thrower && SlidesOnLanding(unit))
+        if (unitThatSpawnedThisUnit is { } thrower && unit.StandsOnOil)
         {
-            CreateOilTileParticle(unit, thrower.Position);
-            yield return Run(
-                CoPushUnitTowardsTargetDirection(DirectionTo(thrower.currentTile, hexTileToSpawn), unit, 1)
-            );
+            Log.Info("Spawned on oil");
+            if (SlidesOnLanding(unit))
+            {
+                Log.Info("Spawned trap or dynamite");
+                CreateOilTileParticle(unit, thrower.Position);
+                yield return Run(
+                    CoPushUnitTowardsTargetDirection(DirectionTo(thrower.currentTile, hexTileToSpawn), unit, 1)
+                );
+            }
         }
 
         callback?.Invoke(unit);
@@ -146,8 +151,5 @@ public sealed partial class GameController
     }
 
     private static bool SlidesOnLanding(Unit thrown) =>
-        thrown.StandsOnOil
-        && (
-            thrown.unitType == UnitType.trap || thrown is { unitType: UnitType.dynamite, currentTile.isBurning: false }
-        );
+        thrown.unitType == UnitType.trap || thrown is { unitType: UnitType.dynamite, currentTile.isBurning: false };
 }

@@ -12,6 +12,9 @@ public static class RunBuild
             Enumerable.Repeat(upgrade.bulletUpgradeType, Math.Max(0, upgrade.upgradeValue))
         );
 
+    /// <summary>One entry for each kind taken, in the order of first taking.</summary>
+    public static IReadOnlyList<BulletUpgrade> BulletUpgrades => Data.bulletUpgrades;
+
     private static PlayerUpgradeData Data => PersistentDataManager.Instance.playerUpgradeData;
 
     /// <summary>How often the run has taken a bullet upgrade; 0 when never.</summary>

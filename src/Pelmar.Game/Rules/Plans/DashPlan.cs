@@ -26,8 +26,13 @@ public sealed class DashPlan(LevelGenerator board, HexTileDir dir, SeededRandom 
         if (next.Occupant is not { } unit)
             return true;
 
+        if (unit.isImmovable)
+            return false;
+
         var sides = board.SidesOf(next, dir).FindAll(side => HasRoomFor(unit, side) && !landings.Contains(side));
-        if (unit.isImmovable || sides.Count == 0)
+        Log.Info("Possible Push Tiles:");
+        sides.ForEach(side => Log.Info(side.Occupant is { } other ? $"{side} {other}" : $"{side}"));
+        if (sides.Count == 0)
             return false;
 
         var landing = sides.GetRandomWithSeed(random);

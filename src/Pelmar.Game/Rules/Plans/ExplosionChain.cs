@@ -45,11 +45,16 @@ public static class ExplosionChain
         List<Explosion> chain = [BlastOf(first)];
         for (var next = 0; next < chain.Count; next++)
         {
-            Log.Info($"Next explosive to check: {chain[next].explosiveUnit}");
-            foreach (var victim in Victims(board, chain[next]))
+            var (source, centre, neighbours) = chain[next];
+            Log.Info($"Next explosive to check: {source}");
+            foreach (var neighbour in neighbours)
             {
+                var canReach = board.ExplosionCanAffectTile(centre, neighbour);
+                Log.Info($"Explosion: {source} can reach: {neighbour} -> {canReach}");
                 if (
-                    victim.currentTile.hexTileUnits.Exists(unit => unit.IsExplosive)
+                    canReach
+                    && neighbour.Occupant is { } victim
+                    && neighbour.hexTileUnits.Exists(unit => unit.IsExplosive)
                     && !chain.Exists(blast => blast.explosiveUnit == victim)
                 )
                     chain.Add(BlastOf(victim));

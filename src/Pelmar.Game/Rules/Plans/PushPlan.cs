@@ -20,6 +20,9 @@ public enum PushEnding
 /// <summary>Where a pushed unit ends up after sliding over so many tiles, and what it meets there.</summary>
 public sealed record PushPlan(PushEnding Ending, HexTile Tile, int Tiles, Unit? Obstacle = null)
 {
+    /// <summary>Whether the unit could at least set off: its first tile was open to it, whoever stood there.</summary>
+    public bool SetsOff { get; private init; } = true;
+
     public static PushPlan Decide(LevelGenerator board, Unit unit, HexTileDir dir, int maxDistance)
     {
         var path = board.GetHexTilesNonBlockedLineOfSightWithMinDistanceAndMaxDistanceAndDir(
@@ -46,8 +49,8 @@ public sealed record PushPlan(PushEnding Ending, HexTile Tile, int Tiles, Unit? 
 
         var hasForceLeft = tiles == 0 || tiles < maxDistance;
         if (hasForceLeft && tile.IsWalledFrom(board.GetHextTileFromDirection(dir, tile), dir))
-            return new(PushEnding.BumpsWall, tile, tiles);
-        return new(tiles > 0 ? PushEnding.Slides : PushEnding.Stays, tile, tiles);
+            return new(PushEnding.BumpsWall, tile, tiles) { SetsOff = tiles > 0 };
+        return new(tiles > 0 ? PushEnding.Slides : PushEnding.Stays, tile, tiles) { SetsOff = tiles > 0 };
     }
 
     private static PushEnding Meet(Unit unit, Unit obstacle) =>
