@@ -19,6 +19,12 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public static SoundInstance? PlayOnce(SoundEvent soundEvent, Node? at = null) =>
         Instance.PlaySoundEvent(soundEvent, false, at);
 
+    /// <summary>Has a long sound rendered in the background ahead of the moment it plays.</summary>
+    public static Task Rendering(SoundEvent soundEvent) => Mixer.Rendering(AudioPaths.Of(soundEvent));
+
+    /// <summary>Lets go of a sound rendered ahead for a moment that is no longer coming.</summary>
+    public static void Forget(SoundEvent soundEvent) => Mixer.Forget(AudioPaths.Of(soundEvent));
+
     public SoundInstance? PlaySoundEvent(SoundEvent soundEvent, bool canPlaySameTwice, Node? soundPosition = null)
     {
         SoundInstances.RemoveAll(static sound => !sound.IsPlaying);
