@@ -109,7 +109,7 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoBossDies(Unit boss)
     {
         // A win ends in the closing scene, whose long score is rendered while his fall and the result are shown.
-        if (!player.isDead)
+        if (!player.isDead && !isReplay)
             AudioManager.Rendering(SoundEvent.BossOutro);
         yield return DeathCameraRests;
         AudioManager.Instance.StopMusicEvent(MusicEvent.MusicBoss);
