@@ -25,8 +25,6 @@ public static class EndScene
 
     public static void Build(Node root)
     {
-        // The score is long and is not kept between endings, so it is rendered now, before the scene first plays it.
-        Mixer.Prepare(AudioPaths.Of(SoundEvent.BossOutro));
         var camera = root.AddMountedCamera();
         var director = root.Add(new Timeline());
         var showdown = root.Child("showdown");

@@ -108,6 +108,9 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoBossDies(Unit boss)
     {
+        // A win ends in the closing scene, whose long score is rendered while his fall and the result are shown.
+        if (!player.isDead && !isReplay)
+            AudioManager.Rendering(SoundEvent.BossOutro);
         yield return DeathCameraRests;
         AudioManager.Instance.StopMusicEvent(MusicEvent.MusicBoss);
         boss.Play(SoundEvent.BossDie);

@@ -46,6 +46,13 @@ public static class Mixer
             Bank.GetValueOrDefault(path)?.Prepare();
     }
 
+    /// <summary>
+    /// The rendering of an event, begun now unless it has been; done at once where nobody listens or the bank lacks
+    /// the event, since then nothing is rendered.
+    /// </summary>
+    public static Task Rendering(string path) =>
+        Output is not null && Bank.GetValueOrDefault(path) is { } sound ? sound.Prepare() : Task.CompletedTask;
+
     public static bool IsPrepared(string path) => Bank.GetValueOrDefault(path)?.IsPrepared ?? false;
 
     /// <summary>Lets go of what was rendered ahead for an event that is no longer coming.</summary>

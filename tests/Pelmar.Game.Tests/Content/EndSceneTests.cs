@@ -1,4 +1,5 @@
 using Pelmar.Playtest.Driving;
+using static Pelmar.Game.Board.HexTileDir;
 
 namespace Pelmar.Game.Tests.Content;
 
@@ -48,4 +49,47 @@ public class EndSceneTests
         var screen = new Area(Vector2.Zero, Screen.Size);
         Assert.True(screen.Contains(lines.Min) && screen.Contains(lines.Max), $"The credits stand at {lines}.");
     }
+
+    [Fact]
+    public void The_closing_score_is_rendered_from_the_bosss_fall_and_never_starts_before_it_is_done()
+    {
+        var outro = AudioPaths.Of(SoundEvent.BossOutro);
+        var late = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains(outro))
+                lock (late)
+                    late.Add(entry.Message);
+        }
+
+        using var game = Scenario.Board(5, 5).Hero(0, 2).Boss(3, 2, health: 1).Start();
+        // Set after the start, so that the bank is not rendered as a whole: only what the game asks for.
+        Mixer.Output = new MixOutput();
+        Log.Written += Listen;
+        try
+        {
+            game.Shoot(Right);
+            Assert.IsType<ResultMenuController>(game.Menu);
+            Assert.True(Mixer.IsPrepared(outro));
+
+            // The steps of a test outrun the render by far, as a slow machine would: the scene holds until it is done.
+            game.Driver.Answer(game.Menu!, "quitButton");
+            var (audio, score) = (AudioManager.Instance, AudioManager.Rendering(SoundEvent.BossOutro));
+            bool Plays() => audio.SoundInstances.Exists(sound => sound.SoundEvent == SoundEvent.BossOutro);
+            game.Host.Pass(5);
+            if (!score.IsCompleted)
+                Assert.False(Plays() || SceneManager.ActiveRoot.Find<EndSceneController>()!.director.IsPlaying);
+            Finish(score);
+            game.Host.StepUntil(Plays);
+
+            Assert.Empty(late);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+            Mixer.Output = null;
+        }
+    }
+
+    private static void Finish(Task rendering) => rendering.Wait(TestContext.Current.CancellationToken);
 }

@@ -53,7 +53,9 @@ public class MusicTests(RenderedBank bank)
             using var driver = new GameDriver(new HeadlessHost());
             var audio = AudioManager.Instance;
             var firstTrack = audio.NextGameplayTrack(isPuzzleMode: false);
-            Assert.True(audio.IsPlaying(MusicEvent.MusicMain));
+            // The hero takes up his guitar once his tune is ready.
+            Finish(AudioManager.Rendering(MusicEvent.MusicMain));
+            driver.Host.StepUntil(() => audio.IsPlaying(MusicEvent.MusicMain), seconds: 1);
             Assert.Equal([firstTrack], Prepared());
 
             // While the hero rests between two playings, his tune is rendered again.
@@ -68,6 +70,41 @@ public class MusicTests(RenderedBank bank)
         }
         finally
         {
+            Mixer.Output = null;
+        }
+    }
+
+    [Fact]
+    public void Back_at_the_menu_its_piece_is_never_late_however_slowly_it_renders()
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        driver.Enter(GameMode.normal);
+        var late = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("Late: event:/Music/"))
+                lock (late)
+                    late.Add(entry.Message);
+        }
+
+        // Set now, so that only what the game asks for from here is rendered.
+        Mixer.Output = new MixOutput();
+        Log.Written += Listen;
+        try
+        {
+            // The steps of a test outrun the render by far, as a slow machine would.
+            LoadManager.Instance.LoadScene(SceneNames.MainScene);
+            var tune = AudioManager.MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow));
+            driver.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.MainScene);
+            driver.Host.Pass(1);
+            Finish(AudioManager.Rendering(tune));
+            driver.Host.StepUntil(() => AudioManager.Instance.IsPlaying(tune));
+
+            Assert.Empty(late);
+        }
+        finally
+        {
+            Log.Written -= Listen;
             Mixer.Output = null;
         }
     }
@@ -118,6 +155,8 @@ public class MusicTests(RenderedBank bank)
         var fault = Assert.Throws<FormatException>(() => Notation.Parse(text));
         Assert.StartsWith(message, fault.Message);
     }
+
+    private static void Finish(Task rendering) => rendering.Wait(TestContext.Current.CancellationToken);
 
     private static MusicEvent[] Prepared() =>
         [.. Enum.GetValues<MusicEvent>().Where(music => Mixer.IsPrepared(AudioPaths.Of(music)))];

@@ -220,6 +220,16 @@ public class SoundBankTests(RenderedBank bank)
     }
 
     [Fact]
+    public void The_whistle_for_the_donkey_is_a_shrill_one_through_the_fingers()
+    {
+        var spectrum = bank[nameof(SoundEvent.PelmarWhistle)].Spectrum;
+        var loudest = Array.IndexOf(spectrum, spectrum.Max());
+
+        // The bands are a third of an octave wide from 40 Hz: the fifteenth begins at 1.28 kHz.
+        Assert.InRange(loudest, 15, 17);
+    }
+
+    [Fact]
     public void No_take_is_a_copy_of_another()
     {
         var takes = bank.Takes;

@@ -11,6 +11,9 @@ public static class HeroSounds
     /// <summary>A plain, warm baritone, a little dry.</summary>
     public static readonly Throat Pelmar = new(118, Breath: 0.18f, Rasp: 0.1f);
 
+    /// <summary>The G at 1,568 Hz, where a whistle through the fingers carries across a canyon.</summary>
+    private const int FingerWhistle = 91;
+
     /// <summary>Whoever takes a blow that has no voice of its own.</summary>
     public static readonly Throat Anyone = new(135, Size: 1.05f, Breath: 0.22f, Rasp: 0.2f);
 
@@ -70,12 +73,13 @@ public static class HeroSounds
             },
             [PelmarBurns] = new(1.9f, () => Burning(Pelmar, 571, Vowel.O)) { Spread = 0.02f },
             [PelmarRoped] = new(0.8f, () => Rope.Snap(581).Mix(Pelmar.Grunt(582, Vowel.Uh, 1, 0.3f), 0.05f, 0.8f)),
-            // A call of two notes: up to the fifth, and a slide down.
+            // Two fingers in the mouth, calling the donkey over: a shrill call, up to the fifth and a slide down, an
+            // octave above a tune whistled through the lips.
             [PelmarWhistle] = new(
                 1,
                 () =>
-                    Whistle(0.28f, Tone.Glide(Hertz(79), Hertz(86), 0.06f), 591)
-                        .Mix(Whistle(0.5f, Tone.Glide(Hertz(86), Hertz(79), 0.5f), 592), 0.3f)
+                    Whistle(0.28f, Tone.Glide(Hertz(FingerWhistle), Hertz(FingerWhistle + 7), 0.06f), 591)
+                        .Mix(Whistle(0.5f, Tone.Glide(Hertz(FingerWhistle + 7), Hertz(FingerWhistle), 0.5f), 592), 0.3f)
             ),
             // The revolver twirled on a finger, its cylinder ticking, then dropped into the holster.
             [PelmarGunSpin] = new(

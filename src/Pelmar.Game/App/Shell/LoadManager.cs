@@ -23,6 +23,8 @@ public sealed class LoadManager : Singleton<LoadManager>
 
         IsLoading = true;
         GamePadManager.Instance.HideArrow();
+        if (scene == SceneNames.MainScene)
+            AudioManager.Instance.PrepareMenuMusic();
         Run(CoLoad(scene));
     }
 

@@ -156,6 +156,12 @@ public sealed class MainController : Singleton<MainController>
         while (true)
         {
             var (tune, seconds) = (AudioManager.MenuMusic(IsNight), IsNight ? 57 : 51);
+            // He takes up the guitar when his tune is ready to be heard, not before.
+            if (!Audio.IsPlaying(tune))
+            {
+                var rendering = AudioManager.Rendering(tune);
+                yield return Wait.Until(() => rendering.IsCompleted);
+            }
             pelmarAnimator.SetBool("stop", false);
             Audio.PlayMusicEvent(tune);
             Audio.PrepareMusic(Audio.NextGameplayTrack(isPuzzleMode: false));

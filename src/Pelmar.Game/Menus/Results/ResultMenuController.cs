@@ -37,6 +37,9 @@ public sealed class ResultMenuController : Menu
 
         result = new RunResult(Game);
         result.Record();
+        // The hero fell after the boss: the closing scene's score is not coming.
+        if (!result.IsWin)
+            AudioManager.Forget(SoundEvent.BossOutro);
         ShowOutcome(wasAbandon);
         ShowScores();
         Open("ResultMenu");

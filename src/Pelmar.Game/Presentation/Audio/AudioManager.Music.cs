@@ -85,6 +85,14 @@ public sealed partial class AudioManager
         }
     }
 
+    /// <summary>On the way back to the main menu: its piece is rendered while the screen darkens and the menu is built.</summary>
+    public void PrepareMenuMusic()
+    {
+        var tune = MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow));
+        if (!IsPlaying(tune))
+            PrepareMusic(tune);
+    }
+
     public void StopGamePlayMusic()
     {
         CheckIfMusicHasStopped?.Stop();

@@ -19,6 +19,15 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public static SoundInstance? PlayOnce(SoundEvent soundEvent, Node? at = null) =>
         Instance.PlaySoundEvent(soundEvent, false, at);
 
+    /// <summary>Has a long sound rendered in the background ahead of the moment it plays.</summary>
+    public static Task Rendering(SoundEvent soundEvent) => Mixer.Rendering(AudioPaths.Of(soundEvent));
+
+    /// <summary>Has a piece rendered in the background, unless it has been; done when it is ready to play.</summary>
+    public static Task Rendering(MusicEvent musicEvent) => Mixer.Rendering(AudioPaths.Of(musicEvent));
+
+    /// <summary>Lets go of a sound rendered ahead for a moment that is no longer coming.</summary>
+    public static void Forget(SoundEvent soundEvent) => Mixer.Forget(AudioPaths.Of(soundEvent));
+
     public SoundInstance? PlaySoundEvent(SoundEvent soundEvent, bool canPlaySameTwice, Node? soundPosition = null)
     {
         SoundInstances.RemoveAll(static sound => !sound.IsPlaying);
@@ -106,7 +115,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         ChooseRandomTrack();
         ApplyStoredVolumes();
         // The menu comes first; it makes the next gameplay track ready once it plays.
-        PrepareMusic(MenuMusic(DayNightCycle.IsNightAt(DayNightCycle.HourNow)));
+        PrepareMenuMusic();
     }
 
     private static SoundInstance? Start(SoundEvent soundEvent, Node? at, List<SoundInstance> records)

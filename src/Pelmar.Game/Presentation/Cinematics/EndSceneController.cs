@@ -29,8 +29,20 @@ public sealed class EndSceneController : Cinematic
 
     protected override void OnStart()
     {
-        Run(CoRollCredits());
         Camera.Main?.FieldOfView = FieldOfView;
+        Run(CoBegin());
+    }
+
+    /// <summary>
+    /// The score keeps time with the scene's beats, so both start together: if the score has not been rendered yet,
+    /// the scene waits for it behind the closed iris.
+    /// </summary>
+    private IEnumerator<Wait> CoBegin()
+    {
+        var score = AudioManager.Rendering(SoundEvent.BossOutro);
+        yield return Wait.Until(() => score.IsCompleted);
+
+        Run(CoRollCredits());
         After(0.6f, () => AudioManager.Play(SoundEvent.BossOutro));
         After(1, () => PlayFrom(0));
         After(7.85f, () => Shake(0.1f, 0.5f));
