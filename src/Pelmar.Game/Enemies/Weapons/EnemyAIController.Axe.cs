@@ -11,6 +11,8 @@ public sealed partial class EnemyAIController
         var targets = Board
             .GetUnitsOnNonBlockedAdjacentHexTiles(enemyToAI.currentTile)
             .FindAll(unit => unit.IsHero || IsBarrelBesideHero(unit));
+        foreach (var _ in targets.Where(unit => !unit.IsHero))
+            Log.Info("player adjacent to barrel.");
         amountOfEnemiesTargetingPelmar += targets.Count;
         if (targets is [.., var target])
             yield return Run(CoAimAt(enemyToAI, target));
