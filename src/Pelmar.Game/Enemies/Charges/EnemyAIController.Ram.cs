@@ -84,7 +84,9 @@ public sealed partial class EnemyAIController
         Log.Info($"{ram} found tile that has player in sight: {post}");
         ram.Figure.ResetAnimationStates();
         ram.Animate(CharacterAnimationType.move);
-        yield return Run(CoRunAlong(ram, FindRoute(ram, post)));
+        var route = FindRoute(ram, post);
+        yield return Run(CoRunAlong(ram, route));
+        Log.Info($"{post} -> {route[^1]}");
         yield return ram.TurnTowards(Hero.currentTile);
     }
 
