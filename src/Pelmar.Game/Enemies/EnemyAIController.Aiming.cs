@@ -48,6 +48,14 @@ public sealed partial class EnemyAIController
         Telegraph(enemy, tile, intent);
     }
 
+    /// <summary>Raises the weapon and telegraphs while the enemy is still turning to the tile.</summary>
+    private static void AimWhileTurning(Unit enemy, HexTile tile)
+    {
+        enemy.TurnTowards(tile);
+        enemy.Animate(CharacterAnimationType.aim);
+        Telegraph(enemy, tile);
+    }
+
     private static IEnumerator<Wait> CoAimAt(Unit enemy, Unit target, EnemyTargetState intent = EnemyTargetState.Attack)
     {
         enemy.targetUnitToAttack = target;

@@ -38,20 +38,31 @@ public sealed partial class EnemyAIController : Component
         }
     }
 
-    /// <summary>What an enemy tries this turn, in order. A miss answers false, so the enemy goes on after one.</summary>
+    /// <summary>
+    /// What an enemy tries this turn, in order. A miss answers false, so the enemy goes on after one. Every strike but
+    /// the trapper's is logged, and of the aims only those of the melee kinds, the ram's first and the kamikaze's.
+    /// </summary>
     private Attempt[] TurnOf(Unit enemy)
     {
         var (strikes, aims) = WeaponOf(enemy);
+        var struck = Logged(strikes, "has attacked");
+        var found = Logged(aims, "has found target");
         return enemy.unitItemType switch
         {
             UnitItemType.Dynamite when enemy.activeDynamite is not null => [CoTakeCover],
             UnitItemType.Molotov or UnitItemType.FireArrow => ReachOf(enemy).Contains(Hero.currentTile)
-                ? [.. strikes, .. aims]
-                : [.. strikes, CoStep, .. aims],
-            UnitItemType.Trapper => [.. strikes, .. aims, CoStep, .. strikes, .. aims],
-            UnitItemType.Ram => [.. strikes, .. aims, CoLineUpOrStep],
-            UnitItemType.Explosive => [.. strikes, .. aims, CoMoveTowardsPlayerExplosive],
-            _ => [.. strikes, .. aims, CoStep, .. aims],
+                ? [.. struck, .. aims]
+                : [.. struck, CoStep, .. aims],
+            UnitItemType.Trapper => [.. strikes, .. aims, CoStepSilently, .. strikes, .. aims],
+            UnitItemType.Ram => [CoChargeAndCarryOn, .. found, CoLineUpOrStep],
+            UnitItemType.Explosive => [.. struck, .. found, CoMoveTowardsPlayerExplosive],
+            UnitItemType.Axe or UnitItemType.Barell => [.. struck, .. found, CoStep, .. found],
+            UnitItemType.Revolver
+            or UnitItemType.Rifle
+            or UnitItemType.Shotgun
+            or UnitItemType.Lasso
+            or UnitItemType.Dynamite => [.. struck, .. aims, CoStep, .. aims],
+            _ => [CoOnlyStep],
         };
     }
 
@@ -63,11 +74,11 @@ public sealed partial class EnemyAIController : Component
             UnitItemType.Rifle => Weapon(CoCheckForRifleAttack, CoCheckForRifleTarget),
             UnitItemType.Shotgun => Weapon(CoCheckForShotGunAttack, CoCheckForShotGunTarget),
             UnitItemType.Dynamite => Weapon(CoCheckForDynamiteAttack, CoCheckForDynamiteTarget),
-            UnitItemType.Molotov => Weapon(CoCheckForFireAttack, CoCheckForMoltovTarget),
-            UnitItemType.FireArrow => Weapon(CoCheckForFireAttack, CoCheckForFireArrowTarget),
+            UnitItemType.Molotov => Weapon(CoCheckForMoltovAttack, CoCheckForMoltovTarget),
+            UnitItemType.FireArrow => Weapon(CoCheckForFireArrowAttack, CoCheckForFireArrowTarget),
             UnitItemType.Lasso => Weapon(CoCheckForLassoAttack, CoCheckForLassoTarget),
             UnitItemType.Explosive => Weapon(CoCheckForExplosiveAttack, CoCheckForExplosiveTarget),
-            UnitItemType.Ram => ([CoChargeAndCarryOn], [CoCheckForRamTarget]),
+            UnitItemType.Ram => Weapon(CoCheckForRamAttack, CoCheckForRamTarget),
             UnitItemType.Trapper => (
                 [CoCheckForPushAttack, CoCheckForTrapAttack],
                 [CoCheckForTrapTarget, CoCheckForPushTarget]
@@ -75,8 +86,10 @@ public sealed partial class EnemyAIController : Component
             _ => ([], []),
         };
 
-    private static (Attempt[], Attempt[]) Weapon(Attempt strike, Attempt aim) =>
-        ([Logged(strike, "has attacked")], [Logged(aim, "has found target")]);
+    private static (Attempt[], Attempt[]) Weapon(Attempt strike, Attempt aim) => ([strike], [aim]);
+
+    private static Attempt[] Logged(Attempt[] attempts, string outcome) =>
+        [.. attempts.Select(attempt => Logged(attempt, outcome))];
 
     private static Attempt Logged(Attempt attempt, string outcome) =>
         (enemy, callback) =>
@@ -93,8 +106,21 @@ public sealed partial class EnemyAIController : Component
     private IEnumerator<Wait> CoStep(Unit enemy, Action<bool> callback)
     {
         Log.Info($"{enemy} moves.");
+        return CoStepSilently(enemy, callback);
+    }
+
+    private IEnumerator<Wait> CoStepSilently(Unit enemy, Action<bool> callback)
+    {
         yield return Run(CoFindPathToPlayer(enemy));
         callback(!enemy.CanAct);
+    }
+
+    /// <summary>The turn of a figure that carries nothing to fight with.</summary>
+    private IEnumerator<Wait> CoOnlyStep(Unit enemy, Action<bool> callback)
+    {
+        Log.Info($"Move {enemy}");
+        yield return Run(CoFindPathToPlayer(enemy));
+        callback(true);
     }
 
     private IEnumerator<Wait> CoTakeCover(Unit enemy, Action<bool> callback)

@@ -21,6 +21,20 @@ public sealed class ChargeTests
         Assert.Empty(game.Tile(1, 2).wallPositions);
     }
 
+    [Fact]
+    public void A_ram_that_has_charged_aims_again_in_the_same_turn()
+    {
+        using var game = Field.Enemy(Ram, 0, 2).Enemy(Axe, 6, 4).Start();
+        var ram = game.Foe;
+        game.LetAct(ram);
+
+        game.LetAct(ram);
+
+        Assert.False(game.Hero.isDead);
+        Assert.NotEqual((0, 2), ram.At);
+        Assert.Equal(EnemyTargetState.Attack, ram.currentEnemyTargetState);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

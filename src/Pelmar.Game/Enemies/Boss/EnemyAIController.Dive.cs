@@ -88,7 +88,13 @@ public sealed partial class EnemyAIController
     {
         var route = OilNearest(boss.currentTile)
             .Where(tile => tile.IsEmpty)
-            .Select(tile => FindRoute(boss, tile))
+            .Select(tile =>
+            {
+                Log.Info($"Find path from: {boss.currentTile} to {tile}");
+                var path = FindRoute(boss, tile);
+                Log.Info($"{path.Count}");
+                return path;
+            })
             .FirstOrDefault(found => found.Count > 0);
         if (route is null)
             yield break;

@@ -13,6 +13,8 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
 
     private LevelGenerator Board => game.levelGenerator;
 
+    private bool IsBoss => charger.unitType == UnitType.boss;
+
     /// <summary>The steps in order. The charger ends on the tile of the last; with none it does not charge.</summary>
     public List<MovementStep> Plan()
     {
@@ -24,6 +26,8 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
             BreakWall(next, Dir.Reversed());
             if (!TryRunOnto(from, next))
                 break;
+            if (IsBoss)
+                Log.Info($"Update next tile: {Board.GetHextTileFromDirection(Dir, next)}");
             if (next == target)
             {
                 Add(MovementType.stop, next);
@@ -70,6 +74,8 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
     /// <summary>Plans to shove a unit off the line; false when it has nowhere to go.</summary>
     protected bool TryShove(Unit unit, HexTile tile)
     {
+        if (IsBoss)
+            Log.Info($"Push: {tile} -> {unit}");
         var sides = HexDirs.All.Where(side => CanShove(unit, tile, side)).ToList();
         if (sides.Count == 0)
             return false;
@@ -77,10 +83,16 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
         // The arrow shown while aiming is honoured, but the draw is made either way.
         var pushDir = sides.GetRandomWithSeed(game.seededRandForTurnActions);
         var shown = charger.pushTileDirections.Find(entry => entry.canPushAwayFromThisTile && entry.hexTile == tile);
+        if (shown is not null && !IsBoss)
+            LogShownSide(tile, shown, sides.Contains(shown.hexTileDir));
         if (shown is not null && sides.Contains(shown.hexTileDir))
             pushDir = shown.hexTileDir;
 
-        Log.Info($"Final push dir: {pushDir} to {Board.GetHextTileFromDirection(pushDir, tile)}");
+        Log.Info(
+            IsBoss
+                ? $"Add Push Step: {unit}"
+                : $"Final push dir: {pushDir} to {Board.GetHextTileFromDirection(pushDir, tile)}"
+        );
         Steps.Add(
             new MovementStep
             {
@@ -91,6 +103,15 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
             }
         );
         return true;
+    }
+
+    private void LogShownSide(HexTile tile, PushTileDirection shown, bool isOpen)
+    {
+        Log.Info($"Check: {tile}");
+        Log.Info($"Player: {game.player.currentTile}");
+        Log.Info($"Saved pushed tile: {Board.GetHextTileFromDirection(shown.hexTileDir, tile)}");
+        Log.Info($"Saved push dir: {shown.hexTileDir}");
+        Log.Info($"Possible Contains: {isOpen}");
     }
 
     private bool CanShove(Unit unit, HexTile tile, HexTileDir side)

@@ -13,7 +13,12 @@ public sealed partial class EnemyAIController
     private IEnumerator<Wait> CoRunCharge(Unit charger, List<MovementStep> steps)
     {
         var end = steps[^1].targetHex;
-        var seconds = SecondsPerTileRun * Board.GetTileDistanceBetweenHexTiles(charger.currentTile, end);
+        var tiles = Board.GetTileDistanceBetweenHexTiles(charger.currentTile, end);
+
+        // The boss rears up for a tile's time even when the first unit in its way keeps it where it is.
+        if (charger.unitType == UnitType.boss)
+            tiles = Math.Max(1, tiles);
+        var seconds = SecondsPerTileRun * tiles;
         List<MovementStep> pending = [.. steps];
         List<Routine> shoves = [];
 
@@ -48,7 +53,7 @@ public sealed partial class EnemyAIController
     {
         var tile = step.targetHex;
         var isBoss = charger.unitType == UnitType.boss;
-        Log.Info($"Next Step: {step.movementType} -> {tile}");
+        Log.Info(isBoss ? $"Next Step: {step.movementType} -> {tile}" : $"NEXT STEP: {step.movementType} tile: {tile}");
         if (isBoss)
         {
             tile.burnTimer = 0;

@@ -23,26 +23,31 @@ public sealed partial class EnemyAIController
     /// <summary>A charge does not use up the ram's turn, unless it ends badly for the ram or the hero.</summary>
     private IEnumerator<Wait> CoChargeAndCarryOn(Unit ram, Action<bool> callback)
     {
-        var wasMoved = ram.currentTile != ram.hextileWhenFirstPushCalculationWasMade;
-        if (ram.currentEnemyTargetState == EnemyTargetState.Attack && wasMoved)
-            AimFromNewTile(ram);
-
-        ram.HideIntent();
-        if (ram.targetHexToAttack is { } target)
-            yield return Run(CoRamAttack(ram, new RamChargePlanner(Game, ram, target)));
+        yield return Run(Logged(CoCheckForRamAttack, "has attacked")(ram, _ => { }));
         callback(!ram.CanAct || Hero.isDead);
     }
 
-    private IEnumerator<Wait> CoRamAttack(Unit ram, RamChargePlanner planner)
+    private IEnumerator<Wait> CoCheckForRamAttack(Unit enemyToAI, Action<bool> callback)
     {
-        var steps = planner.Plan();
-        if (steps is not [.., var last])
-        {
-            ram.ForgetTarget();
-            ram.Figure.ResetAnimationStates();
-            yield break;
-        }
+        var wasMoved = enemyToAI.currentTile != enemyToAI.hextileWhenFirstPushCalculationWasMade;
+        if (enemyToAI.currentEnemyTargetState == EnemyTargetState.Attack && wasMoved)
+            AimFromNewTile(enemyToAI);
 
+        enemyToAI.HideIntent();
+        var planner = enemyToAI.targetHexToAttack is { } target ? new RamChargePlanner(Game, enemyToAI, target) : null;
+        var steps = planner?.Plan();
+        if (steps is [.., var last])
+            yield return Run(CoRamAttack(enemyToAI, planner!.Dir, steps, last));
+        else if (steps is not null)
+        {
+            enemyToAI.ForgetTarget();
+            enemyToAI.Figure.ResetAnimationStates();
+        }
+        callback(steps is { Count: > 0 });
+    }
+
+    private IEnumerator<Wait> CoRamAttack(Unit ram, HexTileDir dir, List<MovementStep> steps, MovementStep last)
+    {
         if (last.movementType == MovementType.stopAndDie)
             AchievementManager.Instance.ReportAchievementCompleted(AchievementType.LureRamIntoFire);
         yield return ram.TurnTowards(last.targetHex);
@@ -54,7 +59,7 @@ public sealed partial class EnemyAIController
         if (ram.CanAct)
             ram.Figure.ResetAnimationStates();
         yield return SlideShovedUnits(steps);
-        yield return Run(Game.CoSkidOnOil(ram, planner.Dir));
+        yield return Run(Game.CoSkidOnOil(ram, dir));
         if (ram.CanAct && !Hero.isDead && !steps.Exists(step => step.movementType == MovementType.pushUnit))
             yield return ram.TurnTowards(Hero.currentTile);
     }
@@ -68,14 +73,10 @@ public sealed partial class EnemyAIController
             OpenLinesOfRam(ram.currentTile),
             tile => !tile.IsOil && HasRunUp(tile) && FindRoute(ram, tile).Count > 0
         );
-        if (post is null)
-        {
-            yield return Run(CoStep(ram, callback));
-            yield break;
-        }
-
-        yield return Run(CoRepositionRam(ram, post));
-        yield return Run(CoCheckForRamTarget(ram, callback));
+        if (post is not null)
+            yield return Run(CoRepositionRam(ram, post));
+        Log.Info($"{ram} has found target: {post is not null}");
+        yield return Run(post is null ? CoStep(ram, callback) : CoCheckForRamTarget(ram, callback));
     }
 
     private IEnumerator<Wait> CoRepositionRam(Unit ram, HexTile post)
@@ -83,7 +84,9 @@ public sealed partial class EnemyAIController
         Log.Info($"{ram} found tile that has player in sight: {post}");
         ram.Figure.ResetAnimationStates();
         ram.Animate(CharacterAnimationType.move);
-        yield return Run(CoRunAlong(ram, FindRoute(ram, post)));
+        var route = FindRoute(ram, post);
+        yield return Run(CoRunAlong(ram, route));
+        Log.Info($"{post} -> {route[^1]}");
         yield return ram.TurnTowards(Hero.currentTile);
     }
 

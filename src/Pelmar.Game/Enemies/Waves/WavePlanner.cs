@@ -56,7 +56,10 @@ public sealed class WavePlanner(EnemyBalanceData balance, GameMode mode, SeededR
 
             var due = currentTurn + GetSpawnTimerForWave(stage, waves.Count + 1);
             waves.Add(new EnemyWave(due, kinds));
-            Log.Info($"Adding Wave {waves.Count} to Stage {stage} with timer: {due} Difficulty: {spent} / {budget}");
+            if (kinds.Count == waveSize)
+                Log.Info(
+                    $"Adding Wave {waves.Count} to Stage {stage} with timer: {due} Difficulty: {spent} / {budget}"
+                );
         }
 
         Log.Info($"Adding {waves.Count} Wave(s) for stage: {stage} with difficulty: {spent}");

@@ -11,10 +11,16 @@ public sealed partial class EnemyAIController
         var targets = Board
             .GetUnitsOnNonBlockedAdjacentHexTiles(enemyToAI.currentTile)
             .FindAll(unit => unit.IsHero || IsBarrelBesideHero(unit));
-        amountOfEnemiesTargetingPelmar += targets.Count;
-        if (targets is [.., var target])
-            yield return Run(CoAimAt(enemyToAI, target));
+        foreach (var target in targets)
+        {
+            if (!target.IsHero)
+                Log.Info("player adjacent to barrel.");
+            amountOfEnemiesTargetingPelmar++;
+            enemyToAI.targetUnitToAttack = target;
+            AimWhileTurning(enemyToAI, target.currentTile);
+        }
         callback(targets.Count > 0);
+        yield break;
     }
 
     private IEnumerator<Wait> CoCheckForAttackAxe(Unit enemyToAI, Action<bool> callback)

@@ -51,9 +51,10 @@ public sealed partial class EnemyAIController
             Log.Info($"{enemyToAI} aims.");
             amountOfEnemiesTargetingPelmar++;
             enemyToAI.rifleManCanAttack = true;
-            yield return Run(CoAimAt(enemyToAI, target.currentTile));
+            AimWhileTurning(enemyToAI, target.currentTile);
         }
         callback(target is not null);
+        yield break;
     }
 
     /// <summary>Unlike the revolver, the rifle hits whatever stands upright, the boss and boxes too.</summary>

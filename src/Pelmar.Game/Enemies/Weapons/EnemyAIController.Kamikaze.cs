@@ -67,9 +67,11 @@ public sealed partial class EnemyAIController
         }
 
         yield return Run(CoMoveUnit(enemyToAI, first));
+        if (enemyToAI.CanAct)
+            LogNeighbours(enemyToAI);
         if (enemyToAI.CanAct && TouchesHero(enemyToAI))
         {
-            yield return Run(CoCheckForExplosiveTarget(enemyToAI, callback));
+            yield return Run(Logged(CoCheckForExplosiveTarget, "has found target")(enemyToAI, callback));
             yield break;
         }
 
@@ -97,4 +99,10 @@ public sealed partial class EnemyAIController
 
     private static bool TouchesHero(Unit enemy) =>
         Board.GetUnitsOnNonBlockedAdjacentHexTiles(enemy.currentTile).Contains(Hero);
+
+    private static void LogNeighbours(Unit enemy)
+    {
+        foreach (var unit in Board.GetUnitsOnNonBlockedAdjacentHexTiles(enemy.currentTile))
+            Log.Info($"Unit: {unit}on {unit.currentTile}");
+    }
 }

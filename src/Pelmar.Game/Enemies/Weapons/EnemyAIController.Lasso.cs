@@ -28,12 +28,7 @@ public sealed partial class EnemyAIController
 
     private IEnumerator<Wait> CoCheckForLassoAttack(Unit enemyToAI, Action<bool> callback)
     {
-        var target = PullableUnits(enemyToAI)
-            .Find(unit =>
-                enemyToAI.HasIntent
-                && DirectionTo(enemyToAI, unit.currentTile) == enemyToAI.targetDirToAttack
-                && IsFarEnoughToRope(enemyToAI, unit)
-            );
+        var target = enemyToAI.HasIntent ? FirstOnStoredLine(enemyToAI) : null;
         enemyToAI.HideIntent();
 
         yield return Run(target is null ? CoCallOff(enemyToAI) : CoLassoPull(enemyToAI, target));
@@ -76,6 +71,19 @@ public sealed partial class EnemyAIController
             ShortestLassoThrow,
             LevelGenerator.WholeLine
         );
+
+    /// <summary>Whoever stands first on the line she aimed along, if far enough off to be roped.</summary>
+    private static Unit? FirstOnStoredLine(Unit cowgirl)
+    {
+        var onLine = PullableUnits(cowgirl)
+            .FindAll(unit =>
+            {
+                var dir = DirectionTo(cowgirl, unit.currentTile);
+                Log.Info($"target: {unit} in dir: {dir}/{cowgirl.targetDirToAttack}");
+                return dir == cowgirl.targetDirToAttack;
+            });
+        return onLine is [var first, ..] && IsFarEnoughToRope(cowgirl, first) ? first : null;
+    }
 
     private static bool IsFarEnoughToRope(Unit cowgirl, Unit unit)
     {

@@ -50,10 +50,15 @@ public sealed partial class EnemyAIController
         callback(target is not null);
     }
 
+    private IEnumerator<Wait> CoCheckForMoltovAttack(Unit enemyToAI, Action<bool> callback) =>
+        CoThrowFire(enemyToAI, isArrow: false, callback);
+
+    private IEnumerator<Wait> CoCheckForFireArrowAttack(Unit enemyToAI, Action<bool> callback) =>
+        CoThrowFire(enemyToAI, isArrow: true, callback);
+
     /// <summary>The molotov and the fire arrow land on their tile whatever stands there now.</summary>
-    private IEnumerator<Wait> CoCheckForFireAttack(Unit enemyToAI, Action<bool> callback)
+    private IEnumerator<Wait> CoThrowFire(Unit enemyToAI, bool isArrow, Action<bool> callback)
     {
-        var isArrow = enemyToAI.unitItemType == UnitItemType.FireArrow;
         var target = TakeThrowTarget(enemyToAI);
         if (target is null)
         {
