@@ -81,10 +81,25 @@ public static class OptionScreens
 
     public static LanguageMenuController Language()
     {
-        var frame = new MenuFrame(Term.ButtonLanguage, 1000, 720);
+        const float sliderWidth = 1000;
+        var languages = Enum.GetValues<Languages>();
+        var frame = new MenuFrame(Term.ButtonLanguage, 1160, 780);
         var close = frame.AddCloseButton();
-        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 130);
-        var slider = frame.Panel.AddSlider("languageSlider", 780, Enum.GetValues<Languages>().Length - 1).At(0, -20);
+        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 160);
+        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 20);
+
+        // Every stop is named in its own language, so that each player finds theirs in any.
+        var track = sliderWidth - Controls.KnobSize;
+        var pitch = track / (languages.Length - 1);
+        var stops = languages
+            .Select(
+                (language, index) =>
+                    frame
+                        .Panel.AddTerm(Term.LanguageName(language), TextStyles.Small, pitch - 6, 56)
+                        .At(index * pitch - track / 2, -58)
+            )
+            .ToList();
+        stops.ForEach(stop => stop.Wraps = false);
 
         var buttons = frame.AddButtonRow();
         var menu = frame.Finish(
@@ -94,6 +109,7 @@ public static class OptionScreens
                 closeButtonText = close.Caption(),
                 headlineText = name,
                 languageSlider = slider,
+                stopLabels = stops,
             }
         );
         slider.Changed += menu.OnLanguageSliderScrolled;

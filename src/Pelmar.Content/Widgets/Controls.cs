@@ -6,7 +6,7 @@ public static class Controls
     /// <summary>The width that a list leaves free on either side of its rows; the scroll bar runs in the right one.</summary>
     public const float ListGutter = 24;
 
-    private const float KnobSize = 84;
+    public const float KnobSize = 84;
 
     extension(RectNode parent)
     {
