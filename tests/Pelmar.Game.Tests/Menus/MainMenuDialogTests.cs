@@ -151,6 +151,25 @@ public sealed class MainMenuDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_shows_on_each_edge_whether_more_lies_beyond_it()
+    {
+        MainController.Instance.DisplayAchievements();
+        var menu = Assert.IsType<AchievementMenuController>(driver.OpenMenu);
+        var list = menu.Node.Find<ScrollView>()!;
+        var (below, above) = (list.Node.FindChild("moreBelow")!, list.Node.FindChild("moreAbove")!);
+
+        (bool, bool) CuesAt(float offset)
+        {
+            list.Offset = offset;
+            driver.Host.Step();
+            return (below.IsActive, above.IsActive);
+        }
+
+        driver.Host.Pass(1);
+        Assert.Equal([(true, false), (true, true), (false, true)], [CuesAt(0), CuesAt(300), CuesAt(list.MaxOffset)]);
+    }
+
+    [Fact]
     public void Replaying_the_tutorial_with_the_carousel_on_puzzle_lifts_the_overlay()
     {
         MainController.Instance.NavigateMode((int)GameMode.puzzle);
