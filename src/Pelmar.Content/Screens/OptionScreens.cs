@@ -96,15 +96,16 @@ public static class OptionScreens
         var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 160);
         var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 20);
 
-        // Every stop is named in its own language, so that each player finds theirs in any.
+        // Every stop is named in its own language, so that each player finds theirs in any. The names stand in two
+        // staggered rows, which gives each the room of two stops.
         var track = sliderWidth - Controls.KnobSize;
         var pitch = track / (languages.Length - 1);
         var stops = languages
             .Select(
                 (language, index) =>
                     frame
-                        .Panel.AddTerm(Term.LanguageName(language), TextStyles.Small, pitch - 6, 56)
-                        .At(index * pitch - track / 2, -58)
+                        .Panel.AddTerm(Term.LanguageName(language), TextStyles.Small, 2 * pitch - 12, 56)
+                        .At(index * pitch - track / 2, index % 2 == 0 ? -60 : -112)
             )
             .ToList();
         stops.ForEach(stop => stop.Wraps = false);
