@@ -129,30 +129,30 @@ public static class BossIntroScene
         }
     }
 
+    /// <summary>His name and title on a brass-edged board, stamped in as he catches fire, gone as he dives.</summary>
     private static void Caption(Timeline director, Node root)
     {
         var canvas = root.Adopt(Canvas.Create("Caption", CaptionOrder).Rect);
-        var name = canvas
-            .AddTerm(
-                Term.Name(nameof(UnitItemType.BossOil)),
-                TextStyles.Banner with
-                {
-                    Size = 170,
-                    Color = CastColors.Cream,
-                },
-                1100,
-                240
-            )
-            .At(Anchor.Bottom, 0, 210);
-        name.SetAlpha(0);
+        var card = canvas.Child("TitleCard").Sized(940, 330).At(Anchor.Bottom, 0, 235).Tilted(-2);
+        card.AddDropShadow();
+        card.AddBackground("plaque");
+        card.AddIcon("nail", 40).At(Anchor.Left, 42, 0);
+        card.AddIcon("nail", 40).At(Anchor.Right, -42, 0);
+        card.AddTerm(Term.BossIntroTitle, TextStyles.Sign with { Size = 50, Color = Palette.Cream }, 760, 64)
+            .At(Anchor.Top, 0, -62);
+        card.AddDivider(560).Tinted(Palette.Brass).At(Anchor.Top, 0, -108);
+        card.AddTerm(Term.Name(nameof(UnitItemType.BossOil)), TextStyles.Banner with { Size = 150 }, 780, 180)
+            .At(Anchor.Bottom, 0, 102);
+
+        card.SetAlpha(0);
         director
-            .Track(Ignition + 0.5f, Ignition + 0.8f, name.SetAlpha)
+            .Track(Ignition + 0.5f, Ignition + 0.8f, card.SetAlpha)
             .Track(
                 Ignition + 0.5f,
                 Ignition + 0.9f,
-                landed => name.Node.LocalScale = new(float.Lerp(1.8f, 1, landed)),
+                landed => card.LocalScale = new(float.Lerp(1.8f, 1, landed)),
                 Ease.OutBack
             )
-            .Track(Dive, Dive + 0.4f, gone => name.SetAlpha(1 - gone));
+            .Track(Dive, Dive + 0.4f, gone => card.SetAlpha(1 - gone));
     }
 }

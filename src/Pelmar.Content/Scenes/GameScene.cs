@@ -24,6 +24,7 @@ public static class GameScene
 
         var rig = CameraRig.Build(root);
         var hud = GameHud.Build(root);
+        rig.Lens.Hud = hud.Layout;
         var menus = root.Adopt(Canvas.Create(Tags.UICanvas, InterfaceOrder).Rect);
         menus.Tag = Tags.UICanvas;
 

@@ -6,16 +6,21 @@ public static class OptionScreens
     private const float Width = 1120;
     private const float ButtonWidth = 460;
 
+    /// <summary>The pause menu is wider, for its two ways out of the run: saving takes more words than giving up.</summary>
+    private const float PauseWidth = 1200;
+    private const float AbandonWidth = 480;
+    private const float SaveAndQuitWidth = 550;
+
     public static PauseMenuController Pause()
     {
-        var frame = new MenuFrame(Term.PauseMenuTitle, Width, 1080);
+        var frame = new MenuFrame(Term.PauseMenuTitle, PauseWidth, 1080);
         frame.AddCloseButton();
         AddVolumeSliders(frame.Panel, 330);
         var grid = AddButtonGrid(frame.Panel, -65, rows: 2);
         frame.Panel.AddDivider(620).At(0, -260);
 
         var exits = frame.AddButtonRow();
-        var abandon = exits.AddButton("abandonButton", Term.ButtonAbandon, ButtonWidth, ButtonLook.Danger);
+        var abandon = exits.AddButton("abandonButton", Term.ButtonAbandon, AbandonWidth, ButtonLook.Danger);
         var menu = frame.Finish(
             new PauseMenuController
             {
@@ -29,19 +34,22 @@ public static class OptionScreens
             }
         );
         abandon.OnClick(menu.Quit);
-        exits
-            .AddButton("saveAndQuitButton", Term.ButtonSaveAndQuit, ButtonWidth, ButtonLook.Brass)
+        var saveAndQuit = exits
+            .AddButton("saveAndQuitButton", Term.ButtonSaveAndQuit, SaveAndQuitWidth, ButtonLook.Brass)
             .OnClick(menu.SaveAndQuit);
+        // Two lines would be squeezed small on a plank this low: a long caption shrinks on one line instead.
+        abandon.Caption().Wraps = saveAndQuit.Caption().Wraps = false;
         grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth).OnClick(menu.Manual);
         grid.AddButton("achievementsButton", Term.ButtonAchievements, ButtonWidth).OnClick(menu.Achievements);
         grid.AddButton("reportButton", Term.ButtonReportBug, ButtonWidth).OnClick(menu.ReportBug);
         grid.AddButton("debugButton", Term.ButtonSendLog, ButtonWidth).OnClick(menu.DebugMenu);
 #if DEBUG
         // Skipped stages would count on the leaderboards, so only a developer's build has this.
-        frame
-            .Panel.AddButton("skipStageButton", Term.ButtonSkipStage, 340, height: 84)
+        var skip = frame
+            .Panel.AddButton("skipStageButton", Term.ButtonSkipStage, 440, height: 84)
             .At(Anchor.Bottom, 0, 0)
             .OnClick(menu.SkipStage);
+        skip.Caption().Wraps = false;
 #endif
         return menu;
     }
@@ -81,10 +89,26 @@ public static class OptionScreens
 
     public static LanguageMenuController Language()
     {
-        var frame = new MenuFrame(Term.ButtonLanguage, 1000, 720);
+        const float sliderWidth = 1000;
+        var languages = Enum.GetValues<Languages>();
+        var frame = new MenuFrame(Term.ButtonLanguage, 1160, 780);
         var close = frame.AddCloseButton();
-        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 130);
-        var slider = frame.Panel.AddSlider("languageSlider", 780, Enum.GetValues<Languages>().Length - 1).At(0, -20);
+        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 160);
+        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 20);
+
+        // Every stop is named in its own language, so that each player finds theirs in any. The names stand in two
+        // staggered rows, which gives each the room of two stops.
+        var track = sliderWidth - Controls.KnobSize;
+        var pitch = track / (languages.Length - 1);
+        var stops = languages
+            .Select(
+                (language, index) =>
+                    frame
+                        .Panel.AddTerm(Term.LanguageName(language), TextStyles.Small, 2 * pitch - 12, 56)
+                        .At(index * pitch - track / 2, index % 2 == 0 ? -60 : -112)
+            )
+            .ToList();
+        stops.ForEach(stop => stop.Wraps = false);
 
         var buttons = frame.AddButtonRow();
         var menu = frame.Finish(
@@ -94,6 +118,7 @@ public static class OptionScreens
                 closeButtonText = close.Caption(),
                 headlineText = name,
                 languageSlider = slider,
+                stopLabels = stops,
             }
         );
         slider.Changed += menu.OnLanguageSliderScrolled;

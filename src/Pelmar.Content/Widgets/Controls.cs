@@ -6,7 +6,25 @@ public static class Controls
     /// <summary>The width that a list leaves free on either side of its rows; the scroll bar runs in the right one.</summary>
     public const float ListGutter = 24;
 
-    private const float KnobSize = 84;
+    public const float KnobSize = 84;
+
+    private const float CueHeight = 120;
+    private const float CueArrowSize = 80;
+
+    /// <summary>A band along an edge of a list, in which its rows fade out, with an arrow over it.</summary>
+    private static RectNode AddScrollCue(RectNode well, Vector2 edge)
+    {
+        var cue = well.Child(edge == Anchor.Bottom ? "moreBelow" : "moreAbove").Sized(0, CueHeight);
+        cue.AnchorMin = edge with { X = 0 };
+        cue.AnchorMax = edge with { X = 1 };
+        cue.SizeDelta = new Vector2(-8, CueHeight);
+        // The middle stays the pivot, so that the upper band can be the lower one turned about.
+        cue.AnchoredPosition = new Vector2(0, (edge.Y == 0 ? 1 : -1) * (3 + CueHeight / 2));
+        cue.Add(new Image(Atlases.Get("listFade")) { IsRaycastTarget = false });
+        cue.AddIcon("scrollCue", CueArrowSize).At(Anchor.Bottom, 0, ScrollCues.ArrowLift);
+        cue.IsActive = false;
+        return cue;
+    }
 
     extension(RectNode parent)
     {
@@ -60,6 +78,15 @@ public static class Controls
             var thumb = rail.AddBackground("rounded").Tinted(Palette.Wood).Hidden();
             thumb.SpriteUnit = 0.2f;
             list.Thumb = thumb.Rect;
+
+            well.Rect.Add(
+                new ScrollCues
+                {
+                    List = list,
+                    Below = AddScrollCue(well.Rect, Anchor.Bottom),
+                    Above = AddScrollCue(well.Rect, Anchor.Top).Tilted(180),
+                }
+            );
             return list;
         }
 

@@ -65,6 +65,7 @@ public static class Term
     public const string SettingsMenuSound = "settingsmenu.sound";
     public const string SettingsMenuMusic = "settingsmenu.music";
     public const string ResultMenuTitleSuccess = "resultmenu.title.success";
+    public const string BossIntroTitle = "bossintro.title";
     public const string ResultMenuTitleFail = "resultmenu.title.fail";
     public const string ResultMenuTitleFailHardcore = "resultmenu.title.fail.hardcore";
     public const string ResultMenuNewHighscore = "resultmenu.newhighscore";

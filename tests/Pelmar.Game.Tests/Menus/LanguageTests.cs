@@ -130,6 +130,34 @@ public sealed partial class LanguageTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void The_pause_menus_buttons_say_their_captions_on_one_line_at_nearly_full_size(Languages language)
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        Terms.Language = $"{language}";
+        var pause = TemplateExtensions.Create(OptionScreens.Pause);
+
+        var captions = pause
+            .Node.FindAll<Button>()
+            .Select(button => button.Node.Find<Label>())
+            .OfType<Label>()
+            .Where(label => label.Text != "")
+            .ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(
+            captions,
+            label =>
+            {
+                Assert.Equal(1, label.LineCount);
+                Assert.True(
+                    label.FittedFontSize >= label.Style.Size * 0.8f,
+                    $"{label.Text}: {label.FittedFontSize / label.Style.Size}"
+                );
+            }
+        );
+    }
+
     /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>
     private static string Marks(string text)
     {

@@ -93,6 +93,30 @@ public sealed class MainMenuDialogTests : IDisposable
     }
 
     [Fact]
+    public void Every_stop_of_the_language_slider_is_named_under_it_in_its_own_language_and_the_chosen_one_stands_out()
+    {
+        driver.Answer(OpenSettings(), "languageButton");
+        var menu = Assert.IsType<LanguageMenuController>(driver.OpenMenu);
+        driver.Host.Pass(1);
+        var languages = Enum.GetValues<Languages>();
+        Assert.Equal(
+            languages.Select(language => Terms.Of($"{language}")[Term.LanguageName(language)]),
+            menu.stopLabels.Select(label => label.Text)
+        );
+
+        foreach (var language in languages)
+        {
+            menu.languageSlider.Value = (int)language;
+            driver.Host.Step();
+            var stop = menu.stopLabels[(int)language];
+            Assert.Equal(menu.languageSlider.Handle!.ScreenArea.Center.X, stop.Rect.ScreenArea.Center.X, 1f);
+            Assert.True(stop.Rect.ScreenArea.Max.Y < menu.languageSlider.Handle!.ScreenArea.Min.Y);
+            Assert.Equal([1], menu.stopLabels.Select(label => label.Color.A).Where(alpha => alpha > 0.9f));
+            Assert.Equal(1, stop.Color.A);
+        }
+    }
+
+    [Fact]
     public void The_manual_wraps_around_and_gives_away_only_what_the_player_has_met()
     {
         driver.Profile.DiscoverEnemy(UnitItemType.Axe);
@@ -124,6 +148,25 @@ public sealed class MainMenuDialogTests : IDisposable
             ["25/25 normal", "7/25 expert", "3/3 normal", "2/3 expert", "100/100 ", "120/500 "],
             counter => Assert.Single(rows, row => row.descText.Text.Contains(counter))
         );
+    }
+
+    [Fact]
+    public void A_long_list_shows_on_each_edge_whether_more_lies_beyond_it()
+    {
+        MainController.Instance.DisplayAchievements();
+        var menu = Assert.IsType<AchievementMenuController>(driver.OpenMenu);
+        var list = menu.Node.Find<ScrollView>()!;
+        var (below, above) = (list.Node.FindChild("moreBelow")!, list.Node.FindChild("moreAbove")!);
+
+        (bool, bool) CuesAt(float offset)
+        {
+            list.Offset = offset;
+            driver.Host.Step();
+            return (below.IsActive, above.IsActive);
+        }
+
+        driver.Host.Pass(1);
+        Assert.Equal([(true, false), (true, true), (false, true)], [CuesAt(0), CuesAt(300), CuesAt(list.MaxOffset)]);
     }
 
     [Fact]

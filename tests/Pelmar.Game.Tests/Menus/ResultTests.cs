@@ -67,6 +67,36 @@ public sealed class ResultTests
         Assert.Empty(game.Driver.Profile.generalSaveData.activeSaveGames);
     }
 
+    [Fact]
+    public void The_highscore_banner_leaves_every_score_row_in_sight()
+    {
+        using var game = Scenario.Board(5, 5).Hero(0, 2).Stage(4).Start();
+        for (var stage = 1; stage <= 3; stage++)
+            game.Driver.Profile.AddScore(GameMode.normal, GameServiceManager.EncodeScore(false, stage, 0, 1), new());
+
+        game.Driver.KillHero();
+        game.Settle();
+        game.Host.Pass(1.5f);
+
+        var banner = ((RectNode)SceneManager.FindByName("NewHighscoreNotification")!).ScreenArea;
+        var rows = Menu.FindOpen<ResultMenuController>()!
+            .Node.FindAll<Image>()
+            .Where(image => image.Node.Name == "Row" && image.Node.IsActiveInScene)
+            .Select(image => image.Rect.ScreenArea)
+            .ToList();
+        Assert.Equal(5, rows.Count);
+        Assert.All(
+            rows,
+            row =>
+                Assert.False(
+                    banner.Min.X < row.Max.X
+                        && row.Min.X < banner.Max.X
+                        && banner.Min.Y < row.Max.Y
+                        && row.Min.Y < banner.Max.Y
+                )
+        );
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

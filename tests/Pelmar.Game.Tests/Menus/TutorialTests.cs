@@ -63,6 +63,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_lesson_speaks_again_only_once_the_poster_it_showed_has_left_the_screen()
+    {
+        using var driver = Launch();
+        Enrol(driver).Learn(until: () => Menu.Topmost is EnemyPreviewMenuController);
+        var manual = (EnemyPreviewMenuController)Menu.Topmost!;
+
+        driver.Answer(manual, "closeButton");
+        driver.Host.StepUntil(() => Tutorial.currentTutorialBubble is not null);
+        Assert.True(manual.Node.IsDestroyed);
+        Assert.Equal(Terms.Get("tutorial.enemies.9"), Tutorial.currentTutorialBubble!.textMesh.Text);
+    }
+
+    [Fact]
     public void A_pause_leaves_the_gate_as_the_lesson_wants_it()
     {
         using var driver = Launch();

@@ -59,6 +59,56 @@ public class CinematicTests
     }
 
     [Fact]
+    public void A_fall_at_the_edge_of_the_board_is_filmed_from_over_the_board_all_through_the_orbit()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var game = driver.Game;
+        var rig = game.deathCameraRigController;
+        var board = game.levelGenerator;
+        var middle = board.GetCenterHex().Position;
+        var edge = board.hexTiles.Where(tile => tile.y == board.gridHeight - 1).MinBy(tile => tile.y - tile.x)!;
+        var inwards = middle - edge.Position;
+
+        var shot = game.Run(rig.CoDisplay(edge.Node));
+        driver.Host.Step();
+        while (rig.deathCamIsRunning)
+        {
+            Assert.True(Vector3.Dot(rig.deathCamera.Position - edge.Position, inwards) > 0);
+            driver.Host.Step();
+        }
+        Assert.True(shot.IsDone);
+    }
+
+    [Fact]
+    public void No_cactus_of_the_ride_comes_near_the_riders_path()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var ride = driver.Game.levelTransitionController;
+        ride.levelTransitionAnchor.IsActive = true;
+        var path = ride.horsePelmar.Position;
+        ride.levelTransitionDecoController.Display();
+
+        var cacti = new HashSet<Node>();
+        for (var second = 0; second < 30; second++)
+        {
+            driver.Host.Pass(1);
+            cacti.UnionWith(
+                SceneManager.ActiveRoot.Children.Where(node =>
+                    node.IsActive
+                    && node.Name == Templates.PropCactusPrefab1
+                    && Vector3.Distance(node.Position, path) < 100
+                )
+            );
+        }
+
+        Assert.NotEmpty(cacti);
+        Assert.All(
+            cacti,
+            cactus => Assert.True(cactus.Position.Z - path.Z <= -LevelTransitionDecoController.CactusClearance)
+        );
+    }
+
+    [Fact]
     public void The_boss_rises_out_of_the_oil_before_the_camera_and_the_board_comes_back_after_the_reveal()
     {
         using var driver = GameDriver.StartRun(new(GameMode.normal, 1));

@@ -24,12 +24,13 @@ public sealed class Treadmill : Component
         {
             var stretch = belt.Child("stretch", new(0, 0, i * Length));
             stretch.Add(new MeshRenderer(Stretch.Value) { CastsShadows = false });
+            // Cacti keep well away from the trail: nearer, they would seem to grow out of the rider they pass behind.
             stretch
                 .Scatter(
                     CactusModel.Mesh,
-                    (-7, 3, 1.3f),
-                    (-16, 17, 1.6f),
-                    (-11, 31, 1.1f),
+                    (-21, 3, 1.3f),
+                    (-26, 17, 1.6f),
+                    (-23, 31, 1.1f),
                     (13, 9, 1.5f),
                     (19, 35, 1.3f)
                 )

@@ -1,39 +1,131 @@
 namespace Pelmar.Content.Screens;
 
 /// <summary>
-/// Chooses the lens with which the resting camera shows the board as large as it can be, whole and clear of the HUD.
-/// Lengths on the screen are in halves of its height.
+/// Chooses the lens with which the resting camera shows the board as large as it can be, whole and clear of the HUD:
+/// it tries where in the picture to put the line of sight, and for each the narrowest view in which every tile, and
+/// whoever stands on it, keeps off the HUD and the screen's edges.
 /// </summary>
-internal sealed class BoardLens(Camera camera) : Component
+internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
 {
     /// <summary>The tangent of half the narrowest field of view, in which a close-up of the hero still fits.</summary>
     private const float LongestLens = 0.39f;
 
-    /// <summary>What the dice and the cylinder take from each side of a wide window, on average.</summary>
-    private const float HudWidth = 0.6f;
+    private const float WidestLens = 3;
+    private const float LensStep = 1.015f;
 
-    /// <summary>Perspective gives the near half of the board most of the room, and the cylinder is wider than the dice.</summary>
-    private static readonly Vector2 Shift = new(-0.04f, 0.16f);
+    /// <summary>The free edge kept around the board, as a share of the screen's height.</summary>
+    private const float Margin = 0.012f;
+
+    /// <summary>How far the corners of a tile lie from its middle: the tiles are two units across their flat sides.</summary>
+    private const float TileCorner = 1.155f;
+
+    /// <summary>Heights above a tile's middle of its top, its foot and the head of a figure on it.</summary>
+    private static readonly float[] Heights = [0.15f, -0.45f];
+
+    private const float HeadHeight = 1.9f;
+
+    private static readonly float[] ShiftsAcross = [-0.12f, -0.08f, -0.04f, 0, 0.04f, 0.08f, 0.12f];
+    private static readonly float[] ShiftsUp = [0, 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f];
+
+    private string? fittedFor;
+
+    /// <summary>The layout of the HUD whose room the board leaves free; without it only the edges count.</summary>
+    public HudLayout? Hud { get; set; }
 
     protected override void Update()
     {
         var board = GameController.Instance.levelGenerator;
-        var nearRow = 0.88f * (board.gridHeight - 1);
-        var corner = Seen(board.gridWidth - 0.4f, nearRow);
-        var edge = Seen(0, nearRow + 1.5f);
+        if (board.hexTiles.Count == 0)
+            return;
 
-        var aspect = Screen.Size.X / Screen.Size.Y;
-        var halfWidth = Screen.IsPortrait ? aspect : MathF.Max(aspect - HudWidth, 0.75f);
-        var tangent = MathF.Max(LongestLens, MathF.Max(corner.X / halfWidth, edge.Y / (1 + Shift.Y)));
-
-        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
-        camera.LensShift = Screen.IsPortrait ? Shift with { X = 0 } : Shift;
+        // Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.
+        var places = board.hexTiles.ConvertAll(tile => tile.Position);
+        var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
+        var yaw = RestAngles.Closest(rig.Yaw);
+        var room = Hud?.Room() ?? HudRoom.None;
+        var key = FormattableString.Invariant($"{board.hexTiles.Count}|{middle}|{yaw}|{Screen.Size}|{room.Key}");
+        if (key != fittedFor)
+        {
+            var (tangent, shift) = Fit(board, middle, yaw, room);
+            camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
+            camera.LensShift = shift;
+            fittedFor = key;
+        }
     }
 
-    /// <summary>How far aside and below the line of sight the resting camera sees a point before the board's middle.</summary>
-    private static Vector2 Seen(float aside, float nearer)
+    private static (float Tangent, Vector2 Shift) Fit(LevelGenerator board, Vector3 middle, float yaw, HudRoom room)
     {
-        var slant = nearer * MathF.Sqrt(0.5f);
-        return new Vector2(aside, slant) / (CameraRig.RestingOffset.Length() - slant);
+        var points = SightsOf(board, middle, yaw);
+        var best = (Tangent: WidestLens, Shift: Vector2.Zero);
+        foreach (var up in ShiftsUp)
+        {
+            foreach (var across in Screen.IsPortrait ? [0] : ShiftsAcross)
+            {
+                var lensShift = new Vector2(across, up);
+                for (var lens = LongestLens; lens < best.Tangent; lens *= LensStep)
+                {
+                    if (points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room)))
+                    {
+                        best = (lens, lensShift);
+                        break;
+                    }
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The corners, feet and heads of the tiles as the resting camera sees them, as tangents of its view.</summary>
+    private static List<Vector2> SightsOf(LevelGenerator board, Vector3 middle, float yaw)
+    {
+        var turn = Rotations.Euler(0, yaw, 0);
+        var eye = middle + turn.Turn(CameraRig.RestingOffset);
+        var look = Quaternion.Conjugate(Rotations.Euler(45, yaw, 0));
+        var sights = new List<Vector2>();
+        foreach (var tile in board.hexTiles)
+        {
+            sights.Add(Sight(tile.Position + new Vector3(0, HeadHeight, 0)));
+            for (var corner = 0; corner < 6; corner++)
+            {
+                var angle = float.DegreesToRadians(30 + 60 * corner);
+                var side = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * TileCorner;
+                foreach (var height in Heights)
+                    sights.Add(Sight(tile.Position + side + new Vector3(0, height, 0)));
+            }
+        }
+        return sights;
+
+        Vector2 Sight(Vector3 point)
+        {
+            var seen = Vector3.Transform(point - eye, look);
+            return new Vector2(seen.X, seen.Y) / seen.Z;
+        }
+    }
+
+    private static Vector2 Pixel(Vector2 sight, float lens, Vector2 lensShift)
+    {
+        var aspect = Screen.Size.X / Screen.Size.Y;
+        var onScreen = sight / new Vector2(lens * aspect, lens) + lensShift;
+        return (onScreen + Vector2.One) / 2 * Screen.Size;
+    }
+
+    private static bool IsClear(Vector2 pixel, HudRoom room)
+    {
+        var margin = Margin * Screen.Size.Y;
+        if (
+            pixel.X < margin
+            || pixel.Y < margin
+            || pixel.X > Screen.Size.X - margin
+            || pixel.Y > Screen.Size.Y - room.TopBar - margin
+        )
+            return false;
+        if (room.CylinderRadius > 0 && Vector2.Distance(pixel, room.CylinderMiddle) < room.CylinderRadius + margin)
+            return false;
+        return !room.Blocks.Any(block =>
+            pixel.X > block.Min.X - margin
+            && pixel.X < block.Max.X + margin
+            && pixel.Y > block.Min.Y - margin
+            && pixel.Y < block.Max.Y + margin
+        );
     }
 }

@@ -10,16 +10,18 @@ public sealed record CameraRig(
     GamePadInteractionController Pad
 )
 {
+    /// <summary>Keeps the board clear of the HUD, once it is told where that is.</summary>
+    internal BoardLens Lens { get; private init; } = null!;
+
     internal static readonly Vector3 RestingOffset = new(0, 12, -12);
 
     public static CameraRig Build(Node scene)
     {
         var node = scene.Child("CameraRig");
         var camera = node.Child("MainCamera").Place(RestingOffset, new Vector3(45, 0, 0)).Add(new Camera());
-        node.Add(new BoardLens(camera));
-
         var pointer = node.Add(new BoardPointer());
         var rig = new PinchRotate { cameraTransform = camera.Node };
+        var lens = node.Add(new BoardLens(camera, rig));
         node.Add(new CameraGestures { rig = rig, pointer = pointer });
         node.Add(new GamePadCameraController { cameraController = rig });
         node.Add(rig);
@@ -29,7 +31,10 @@ public sealed record CameraRig(
             camera,
             node.Add(new InteractionController { pointer = pointer }),
             node.Add(new GamePadInteractionController { selectionArrow = AddSelectionArrow(scene) })
-        );
+        )
+        {
+            Lens = lens,
+        };
     }
 
     private static Node AddSelectionArrow(Node scene)

@@ -23,6 +23,9 @@ public sealed class GameHud
     /// <summary>What must not be in the picture while a cinematic camera runs.</summary>
     public required List<Node> HiddenInCinematics { get; init; }
 
+    /// <summary>Where the HUD stands, and so where the board must not.</summary>
+    internal HudLayout Layout { get; private init; } = null!;
+
     public static GameHud Build(Node scene)
     {
         var canvas = scene.Adopt(Canvas.Create(OrientationManager.GameCanvasName, SortingOrder).Rect);
@@ -33,7 +36,9 @@ public sealed class GameHud
 
         var cylinder = new CylinderView(bottom);
         var build = new BuildView(bottom);
-        bottom.Add(new HudLayout(cylinder.Root, build.Dice, build.Cards));
+        var layout = bottom.Add(
+            new HudLayout(cylinder.Root, (RectNode)cylinder.Revolver.Node, build.Dice, build.Cards, top)
+        );
 
         // The controllers stand apart from their views, so that hiding the HUD does not end their routines.
         var controllers = scene.Child("HudControllers");
@@ -48,6 +53,7 @@ public sealed class GameHud
             Upgrades = controllers.Add(new SpecialBulletUIController { cardUIs = build.CardButtons }),
             CylinderPanel = cylinder.Root,
             HiddenInCinematics = [turnOrder, top, bottom],
+            Layout = layout,
         };
     }
 

@@ -6,6 +6,11 @@ public sealed class LanguageMenuController : SubMenu
     public required Slider languageSlider;
     public required Label headlineText;
 
+    /// <summary>The names under the slider's stops, in the order of the languages; the chosen one stands out.</summary>
+    public List<Label> stopLabels = [];
+
+    private const float FadedStop = 0.5f;
+
     private Languages selectedLanguage;
 
     public void Display()
@@ -20,6 +25,8 @@ public sealed class LanguageMenuController : SubMenu
     {
         selectedLanguage = (Languages)(int)index;
         headlineText.Text = Terms.Get(Term.LanguageName(selectedLanguage));
+        foreach (var (language, label) in stopLabels.Index())
+            label.SetAlpha(language == (int)selectedLanguage ? 1 : FadedStop);
     }
 
     /// <summary>Stores the language and builds the main menu anew in it.</summary>

@@ -153,7 +153,10 @@ public sealed class ResultMenuController : Menu
     private IEnumerator<Wait> CoCelebrate()
     {
         yield return Wait.Seconds(1);
-        newHighscoreTemplate.Create().DisplayText();
+        var banner = newHighscoreTemplate.Create();
+        banner.DisplayText();
+        // Over the title: any lower, and it would hide the row of the very run it celebrates.
+        banner.Node.Position = resultText.Node.Position;
     }
 
     private static void AskForReviewIfDue()

@@ -23,8 +23,9 @@ public sealed class EnemiesState : TutorialState
         yield return Run(CoSay(Bottom, 6, 5, new Line(7, HasPadVariant: true)));
 
         hasClosedManual = false;
-        Tutorial.DisplayEnemyManual();
-        yield return Wait.Until(() => hasClosedManual);
+        var manual = Tutorial.DisplayEnemyManual();
+        // The next words wait until the poster has shrunk away, which would otherwise hide them.
+        yield return Wait.Until(() => hasClosedManual && manual.Node.IsDestroyed);
 
         Game.ToggleDangerZones(true, true, true);
         yield return Run(CoSay(Bottom, 9, 10, 11, 12));

@@ -73,7 +73,12 @@ public sealed partial class TutorialController : Component
         gameArrows.Clear();
     }
 
-    public void DisplayEnemyManual() => enemyManualTemplate.Create().Display(UnitItemType.Axe);
+    public EnemyPreviewMenuController DisplayEnemyManual()
+    {
+        var manual = enemyManualTemplate.Create();
+        manual.Display(UnitItemType.Axe);
+        return manual;
+    }
 
     public void RevealCylinder()
     {

@@ -6,6 +6,13 @@ public sealed class DeathCameraRigController : Component
     private const float RevealSeconds = 5;
     private const float DeathSeconds = 2;
 
+    /// <summary>How far the orbit may turn aside from the board's middle, in degrees, to see past what is in the way.</summary>
+    private static readonly float[] OrbitLeeways = [0, -15, 15, -30, 30];
+    private const int OrbitSamples = 5;
+
+    /// <summary>How near the line of sight a tile's figure or obstacle hides the focus.</summary>
+    private const float BlockingRadius = 0.8f;
+
     /// <summary>A child of the rig, inactive between shots.</summary>
     public required Camera deathCamera;
 
@@ -34,9 +41,12 @@ public sealed class DeathCameraRigController : Component
         }
 
         BeginShot(focusTransform, new(0, 2, -minDistance), pitch: 15);
+        var orbit = rotationSpeed * DeathSeconds;
+        if (OrbitStart(focusTransform, orbit) is { } start)
+            Node.Rotation = Rotations.Euler(0, start, 0);
         ClearBoardMarks();
         deathCamera.Node.TweenLocalPosition(new(0, 2, -zoomOutDistance), DeathSeconds).Eased(Ease.InOutSine);
-        Node.TweenTurn(new(0, rotationSpeed * DeathSeconds, 0), DeathSeconds).Eased(Ease.InOutSine);
+        Node.TweenTurn(new(0, orbit, 0), DeathSeconds).Eased(Ease.InOutSine);
         yield return Wait.Seconds(DeathSeconds);
 
         TweenBarsToHeight(0);
@@ -79,6 +89,48 @@ public sealed class DeathCameraRigController : Component
             );
             yield return Wait.Seconds(1);
         }
+    }
+
+    /// <summary>
+    /// Where the orbit around a focus at the edge of the board begins. It keeps the camera over the board, so that the
+    /// fall is seen against the tiles rather than from the empty sand, and of the turns that do, it takes the one
+    /// whose sight of the focus the fewest figures and obstacles stand in. None for a focus in the board's middle.
+    /// </summary>
+    private float? OrbitStart(Node focus, float orbit)
+    {
+        var board = Game.levelGenerator;
+        var target = Flat(focus.Position);
+        var outwards = target - Flat(board.GetCenterHex().Position);
+        if (outwards.Length() < 1)
+            return null;
+
+        var inTheWay = board
+            .hexTiles.Where(tile => tile.Node != focus && !tile.IsEmpty)
+            .Select(tile => Flat(tile.Position))
+            .ToList();
+        var facing = float.RadiansToDegrees(MathF.Atan2(outwards.X, outwards.Y)) - orbit / 2;
+        return OrbitLeeways.MinBy(leeway =>
+                Enumerable
+                    .Range(0, OrbitSamples)
+                    .Select(sample => (float)sample / (OrbitSamples - 1))
+                    .Sum(along =>
+                    {
+                        var yaw = float.DegreesToRadians(facing + leeway + orbit * along);
+                        var distance = float.Lerp(minDistance, zoomOutDistance, along);
+                        var eye = target - distance * new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+                        return inTheWay.Count(obstacle => DistanceToSegment(obstacle, eye, target) < BlockingRadius);
+                    })
+                + Math.Abs(leeway) / 1000
+            ) + facing;
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var span = to - from;
+        var along = Math.Clamp(Vector2.Dot(point - from, span) / span.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * span);
     }
 
     private static void ClearBoardMarks()

@@ -27,6 +27,9 @@ public abstract class DecoSpawner : Component
     /// <summary>Where the next prop starts, seen from the spawner.</summary>
     protected abstract Vector3 NextOffset();
 
+    /// <summary>Where a cactus drawn at this offset stands instead, so that none seems to grow out of the rider.</summary>
+    protected virtual Vector3 ClearOfRider(Vector3 offset) => offset;
+
     protected virtual void Reveal(Node prop) { }
 
     private static Node SpawnPrefab(string prefabName, Vector3 position)
@@ -53,7 +56,10 @@ public abstract class DecoSpawner : Component
                 Templates.PropGrassPrefab1,
             ];
             var offset = NextOffset();
-            var prop = SpawnPrefab(candidates.GetRandom(), Position + offset);
+            var prefabName = candidates.GetRandom();
+            if (prefabName == Templates.PropCactusPrefab1)
+                offset = ClearOfRider(offset);
+            var prop = SpawnPrefab(prefabName, Position + offset);
             currentlySpawnedObjects.Add(prop);
             Reveal(prop);
             prop.TweenPosition(prop.Position + Travel, CalculateTweenDuration(offset.Length()))
