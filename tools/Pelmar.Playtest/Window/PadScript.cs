@@ -11,7 +11,7 @@ namespace Pelmar.Playtest.Window;
 /// Works a running window with a virtual pad and fingers, one command a line, as a player's hands would. Each command
 /// is carried out on the window's own thread between two frames; the script waits on its own thread.
 /// </summary>
-public sealed unsafe class PadScript(TextReader commands)
+public sealed unsafe class PadScript
 {
     public const string Help = """
         wait S                        do nothing for S seconds
@@ -24,6 +24,12 @@ public sealed unsafe class PadScript(TextReader commands)
         swipe S X1 Y1 X2 Y2 [X3 Y3 X4 Y4]
                                       one finger from 1 to 2 over S seconds, or two: the second from 3 to 4
         say TEXT                      write TEXT to standard error when the script gets here
+        state                         write what the screen asks for to standard error
+        choose NAME                   walk the pad's focus to the button NAME and press it
+        turn [N]                      play N turns (1) with the pad as a careful player would
+        blunder                       take the most dangerous step, with the pad
+        learn [LESSON]                do what the tutorial asks with the pad, to its end or until LESSON (a state's
+                                      name, such as EnemiesState) waits for a turn
         """;
 
     private const float StepSeconds = 1 / 60f;
@@ -45,6 +51,14 @@ public sealed unsafe class PadScript(TextReader commands)
     };
 
     private readonly VirtualPad pad = new();
+    private readonly TextReader commands;
+    private readonly PadPilot pilot;
+
+    public PadScript(TextReader commands)
+    {
+        this.commands = commands;
+        pilot = new(this);
+    }
 
     /// <summary>Waits for the window's pads to be ready, then carries out every command until the input ends.</summary>
     public void Run()
@@ -116,22 +130,37 @@ public sealed unsafe class PadScript(TextReader commands)
                         : [(Number(2, 0), Number(3, 0), Number(4, 0), Number(5, 0))]
                 );
                 break;
+            case "state":
+                Console.Error.WriteLine(PadPilot.Describe());
+                break;
+            case "choose":
+                pilot.Choose(words[1]);
+                break;
+            case "turn":
+                pilot.Fight((int)Number(1, 1));
+                break;
+            case "blunder":
+                pilot.Blunder();
+                break;
+            case "learn":
+                pilot.Learn(words.ElementAtOrDefault(1));
+                break;
             case "say":
                 Console.Error.WriteLine(string.Join(' ', words.Skip(1)));
                 break;
             default:
-                throw new FormatException("Unknown command.");
+                throw new FormatException($"Unknown command. These are known:\n{Help}");
         }
     }
 
-    private void Press(SDL_GamepadButton button, float seconds)
+    public void Press(SDL_GamepadButton button, float seconds)
     {
         OnWindow(() => pad.Set(button, true));
         Wait(seconds);
         OnWindow(() => pad.Set(button, false));
     }
 
-    private void Tilt(bool isLeft, float x, float y, float seconds)
+    public void Tilt(bool isLeft, float x, float y, float seconds)
     {
         var (across, along) = isLeft
             ? (SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY)
@@ -160,7 +189,7 @@ public sealed unsafe class PadScript(TextReader commands)
     }
 
     /// <summary>Presses each finger at the start of its path, moves it along in steps of a frame, and lifts it.</summary>
-    private static void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
+    private void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
     {
         void Report(SDL_EventType type, float share) =>
             OnWindow(() =>
@@ -185,9 +214,17 @@ public sealed unsafe class PadScript(TextReader commands)
         Report(SDL_EVENT_FINGER_UP, 1);
     }
 
-    private static void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    public void Wait(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
     /// <summary>Runs <paramref name="action"/> on the window's thread between two frames, and waits until it has.</summary>
+    /// <summary>Reads the game on the window's thread between two frames.</summary>
+    public static T Read<T>(Func<T> read)
+    {
+        T value = default!;
+        OnWindow(() => value = read());
+        return value;
+    }
+
     private static void OnWindow(Action action)
     {
         var call = new Call(action);
@@ -213,9 +250,9 @@ public sealed unsafe class PadScript(TextReader commands)
         {
             call.Action();
         }
-        catch (InvalidOperationException failure)
+        catch (Exception failure)
         {
-            call.Failure = failure;
+            call.Failure = failure as InvalidOperationException ?? new(failure.ToString(), failure);
         }
     }
 
