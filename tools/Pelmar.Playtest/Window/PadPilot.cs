@@ -12,7 +12,7 @@ namespace Pelmar.Playtest.Window;
 /// </summary>
 public sealed class PadPilot(PadScript hands)
 {
-    private const int PressesToFindAnything = 200;
+    private const int PressesToFindAnything = 500;
     private const float SecondsToWait = 60;
     private const float RestSeconds = 0.15f;
 
@@ -57,20 +57,21 @@ public sealed class PadPilot(PadScript hands)
     /// <summary>Walks the focus of the topmost menu to the button of that name, and presses it.</summary>
     public void Choose(string name)
     {
-        WaitUntil(() =>
-            IsReady && Focus.Selected is { } focus && (Menu.Topmost is not { } menu || focus.Node.IsWithin(menu.Node))
-        );
+        WaitUntil(() => IsReady && Menu.Topmost is { } menu && Focus.Selected?.Node.IsWithin(menu.Node) == true);
         hands.Wait(0.3f);
         PressUntil(() => Focus.Selected?.Node.Name == name, Directions);
         Press(SDL_GAMEPAD_BUTTON_SOUTH);
     }
+
+    /// <summary>Waits until a turn is open or a menu asks something.</summary>
+    public void AwaitPlayer() => WaitUntil(() => IsTurnOpen || (IsReady && Menu.AnyOpen));
 
     /// <summary>Plays turns as the careful bot would, until a menu asks something or the turns are done.</summary>
     public void Fight(int turns)
     {
         for (var turn = 0; turn < turns; turn++)
         {
-            WaitUntil(() => IsTurnOpen || (IsReady && Menu.AnyOpen));
+            AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
             Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllLegal(Game))));

@@ -25,6 +25,7 @@ public sealed unsafe class PadScript
                                       one finger from 1 to 2 over S seconds, or two: the second from 3 to 4
         say TEXT                      write TEXT to standard error when the script gets here
         state                         write what the screen asks for to standard error
+        ready                         wait until a turn is open or a menu asks something
         choose NAME                   walk the pad's focus to the button NAME and press it
         turn [N]                      play N turns (1) with the pad as a careful player would
         blunder                       take the most dangerous step, with the pad
@@ -132,6 +133,9 @@ public sealed unsafe class PadScript
                 break;
             case "state":
                 Console.Error.WriteLine(PadPilot.Describe());
+                break;
+            case "ready":
+                pilot.AwaitPlayer();
                 break;
             case "choose":
                 pilot.Choose(words[1]);
