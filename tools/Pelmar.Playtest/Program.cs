@@ -10,6 +10,7 @@ Verb[] verbs =
     new("sounds", SoundsVerb.Synopsis, SoundsVerb.Run),
     new("bench", BenchVerb.Synopsis, BenchVerb.Run),
     new("server-bench", ServerBenchVerb.Synopsis, ServerBenchVerb.Run),
+    new("window", WindowVerb.Synopsis, WindowVerb.Run),
 ];
 
 try

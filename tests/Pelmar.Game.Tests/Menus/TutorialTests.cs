@@ -46,6 +46,35 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    public void Only_a_drag_passes_for_looking_around(Device device)
+    {
+        using var driver = Launch();
+        Enrol(driver, device)
+            .Learn(until: () =>
+                Lesson is IntroductionState { WantsCameraTurned: false }
+                && Tutorial.currentTutorialBubble is { CanBeConfirmed: false }
+            );
+        driver.Host.Pass(2);
+        var text = Tutorial.currentTutorialBubble!.textMesh.Text;
+
+        for (var press = 0; press < 3; press++)
+        {
+            if (device == Device.Mouse)
+                driver.Host.Click(Screen.Size / 2);
+            else
+                driver.Host.Tap(Screen.Size / 2);
+            driver.Host.Pass(0.5f);
+        }
+        Assert.Equal(text, Tutorial.currentTutorialBubble!.textMesh.Text);
+
+        driver.Drag(MouseButton.Left, new Vector2(150, 0));
+        driver.Host.Pass(2);
+        Assert.True(Lesson is IntroductionState { WantsCameraTurned: true });
+    }
+
     [Fact]
     public void A_second_tap_does_not_skip_a_text_that_is_still_fading_in()
     {

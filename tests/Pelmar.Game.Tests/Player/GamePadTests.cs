@@ -32,6 +32,23 @@ public class GamePadTests
     }
 
     [Fact]
+    public void A_chosen_pad_that_is_reported_after_start_up_is_taken_up_without_asking()
+    {
+        using var driver = new GameDriver(new());
+        Preferences.Set(Pref.GamePadEnabled, 1f);
+        Preferences.Save();
+        driver.Relaunch();
+
+        driver.Host.Send(new PadConnectionChanged(true));
+        Press(driver.Host, PadButton.Down);
+
+        Assert.False(Menu.AnyOpen);
+        Assert.True(GamePadManager.InUse);
+        Assert.False(driver.Host.IsCursorVisible);
+        Assert.Equal("PlayButton", Focus.Selected?.Node.Name);
+    }
+
+    [Fact]
     public void Confirming_in_the_name_field_moves_on_to_its_button()
     {
         using var driver = new GameDriver(new());

@@ -79,9 +79,9 @@ public sealed class Pupil(GameDriver driver, Device device)
         else if (Lesson is IntroductionState)
             LookAround();
         else if (driver.IsTurnOpen && device == Device.Pad)
-            driver.PerformByPad(Choose());
+            driver.PerformByPad(Choose(fighter));
         else if (driver.IsTurnOpen)
-            driver.Perform(Choose());
+            driver.Perform(Choose(fighter));
     }
 
     private void Dismiss(Menu menu)
@@ -131,7 +131,8 @@ public sealed class Pupil(GameDriver driver, Device device)
             );
     }
 
-    private PlayerAction Choose()
+    /// <summary>What a new player does in the lesson at hand: what it asks for, and what the fighter would in a fight.</summary>
+    public static PlayerAction Choose(CarefulBot fighter)
     {
         var legal = PlayerAction.AllLegal(Game);
         if (!Tutorial.cylinderIsVisible)

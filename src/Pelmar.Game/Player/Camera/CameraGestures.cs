@@ -24,11 +24,16 @@ public sealed class CameraGestures : Component
     private const float SlowestTurn = 0.1f;
     private const float SlowestZoom = 0.001f;
 
+    /// <summary>How far a press may stray and still be a tap, as the board's taps allow. Beyond it, it pans.</summary>
+    private const float TapSlackPixels = 20;
+
     public required PinchRotate rig;
     public required BoardPointer pointer;
 
     /// <summary>The point of the ground that the pan keeps under the pointer.</summary>
     private Vector3? grabbed;
+    private Vector2 pressedAt;
+    private bool hasPanned;
     private bool isRightButtonOnBoard;
     private bool isTurning;
     private float turnVelocity;
@@ -36,7 +41,11 @@ public sealed class CameraGestures : Component
 
     protected override void OnCreate()
     {
-        pointer.Pressed += point => grabbed = rig.TakesInput ? GroundAt(point) : null;
+        pointer.Pressed += point =>
+        {
+            grabbed = rig.TakesInput ? GroundAt(point) : null;
+            (pressedAt, hasPanned) = (point, false);
+        };
         pointer.Dragged += Pan;
         pointer.Released += () => EndPan(isComplete: true);
         pointer.Interrupted += () => EndPan(isComplete: false);
@@ -59,6 +68,7 @@ public sealed class CameraGestures : Component
     {
         if (rig.TakesInput && grabbed is { } start && GroundAt(point) is { } now)
             rig.PanTo(rig.Position + start - now);
+        hasPanned |= Vector2.Distance(point, pressedAt) > TapSlackPixels;
     }
 
     private void EndPan(bool isComplete)
@@ -68,7 +78,8 @@ public sealed class CameraGestures : Component
 
         grabbed = null;
         rig.EndPan(canBounceBack: isComplete);
-        if (isComplete && rig.TakesInput)
+        // A tap moves nothing, so it does not count as looking around.
+        if (isComplete && hasPanned && rig.TakesInput)
             TutorialEvents.OnCameraMoveCompleted?.Invoke();
     }
 

@@ -79,6 +79,21 @@ public sealed partial class GamePadManager : Singleton<GamePadManager>
         Log.Info(isConnected ? "Gamepad connected" : "Gamepad removed");
         if (!isConnected)
             UsePad(false);
+        else if (!gamePadDetected && Preferences.GetFloat(Pref.GamePadEnabled) == 1)
+            TakeUpChosenPad();
+    }
+
+    /// <summary>
+    /// A pad that the player chose last time may be reported only once the game is up, as a desktop reports the pads
+    /// that were plugged in at launch. It is taken up as at start-up, without asking again.
+    /// </summary>
+    private void TakeUpChosenPad()
+    {
+        UsePad(true);
+        if (Menu.Topmost is { } menu)
+            EnableMenuButtons(menu);
+        else
+            SelectFirstOf(SceneManager.ActiveName);
     }
 
     private void SetInUse(bool isUsed)

@@ -1,0 +1,202 @@
+using Pelmar.Playtest.Bots;
+using Pelmar.Playtest.Driving;
+using Pelmar.Playtest.Playing;
+using SDL;
+using static SDL.SDL_GamepadButton;
+
+namespace Pelmar.Playtest.Window;
+
+/// <summary>
+/// Plays in the real window with nothing but the pad's buttons and sticks, choosing as the bots do. It reads the game
+/// between frames and presses as a player would, a few frames a press.
+/// </summary>
+public sealed class PadPilot(PadScript hands)
+{
+    private const int PressesToFindAnything = 500;
+    private const float SecondsToWait = 60;
+    private const float RestSeconds = 0.15f;
+
+    private static readonly SDL_GamepadButton[] Directions =
+    [
+        SDL_GAMEPAD_BUTTON_DPAD_UP,
+        SDL_GAMEPAD_BUTTON_DPAD_RIGHT,
+        SDL_GAMEPAD_BUTTON_DPAD_DOWN,
+        SDL_GAMEPAD_BUTTON_DPAD_LEFT,
+    ];
+
+    private readonly CarefulBot fighter = new(seed: 1);
+
+    private static GameController Game => GameController.Instance;
+
+    private static TutorialController Tutorial => Game.tutorialController;
+
+    private static TutorialState? Lesson => GameController.Current?.tutorialController.stateMachine.currentState;
+
+    private static bool IsReady => !LoadManager.Instance.IsLoading && !LoadManager.Instance.IsOverlayShown;
+
+    private static bool TakesInput =>
+        IsReady && GameController.Current is { canTap: true, isPlayerTurn: true, cameraController.hasSnapped: true };
+
+    private static bool IsTurnOpen =>
+        TakesInput
+        && !Menu.AnyOpen
+        && Game.interactionController.currentInteractionPhase == InteractionPhase.playerMove;
+
+    /// <summary>One line on what the screen asks for.</summary>
+    public static string Describe() =>
+        PadScript.Read(() =>
+            $"scene {SceneManager.ActiveName}, menu {Menu.Topmost?.Node.Name ?? "none"}, "
+            + $"focus {Focus.Selected?.Node.Name ?? "none"}, lesson {Lesson?.GetType().Name ?? "none"}, "
+            + (
+                GameController.Current is { } game
+                    ? $"stage {game.stage}, turn {game.turn}, " + $"{(IsTurnOpen ? "turn open" : "busy")}"
+                    : "no board"
+            )
+        );
+
+    /// <summary>Walks the focus of the topmost menu to the button of that name, and presses it.</summary>
+    public void Choose(string name)
+    {
+        WaitUntil(() => IsReady && Menu.Topmost is { } menu && Focus.Selected?.Node.IsWithin(menu.Node) == true);
+        hands.Wait(0.3f);
+        PressUntil(() => Focus.Selected?.Node.Name == name, Directions);
+        Press(SDL_GAMEPAD_BUTTON_SOUTH);
+    }
+
+    /// <summary>Waits until a turn is open or a menu asks something.</summary>
+    public void AwaitPlayer() => WaitUntil(() => IsTurnOpen || (IsReady && Menu.AnyOpen));
+
+    /// <summary>Plays turns as the careful bot would, until a menu asks something or the turns are done.</summary>
+    public void Fight(int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+        {
+            AwaitPlayer();
+            if (PadScript.Read(() => Menu.AnyOpen))
+                return;
+            Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllLegal(Game))));
+        }
+    }
+
+    /// <summary>Steps where the most enemies can reach, and of those where they are most likely to punish.</summary>
+    public void Blunder()
+    {
+        WaitUntil(() => IsTurnOpen);
+        Perform(
+            PadScript.Read(() =>
+            {
+                var threats = new ThreatMap(Game);
+                var foes = Game.units.FindAll(unit => unit.IsFoe);
+                return PlayerAction
+                    .AllLegal(Game)
+                    .OfType<Step>()
+                    .MaxBy(step =>
+                        foes.Count(foe => threats.CanAimAt(foe, step.Tile) || threats.CanCloseIn(foe, step.Tile))
+                        + threats.RiskAfter(new Outlook(Game, step))
+                    )!;
+            })
+        );
+    }
+
+    /// <summary>Does what the tutorial asks, lesson by lesson, until it ends or the named lesson waits for a turn.</summary>
+    public void Learn(string? until = null)
+    {
+        while (true)
+        {
+            WaitUntil(() =>
+                Lesson is null
+                || Tutorial.currentTutorialBubble is { CanBeConfirmed: true }
+                || Lesson is IntroductionState
+                || IsTurnOpen
+                || (IsReady && Menu.AnyOpen)
+            );
+            hands.Wait(0.6f);
+            if (PadScript.Read(() => Lesson is null || (IsTurnOpen && Lesson.GetType().Name == until)))
+                return;
+
+            if (PadScript.Read(() => Menu.AnyOpen || Tutorial.currentTutorialBubble is { CanBeConfirmed: true }))
+                Press(SDL_GAMEPAD_BUTTON_SOUTH);
+            else if (PadScript.Read(() => Lesson is IntroductionState { WantsCameraTurned: true }))
+                hands.Tilt(isLeft: true, 1, 0, 0.5f);
+            else if (PadScript.Read(() => Lesson is IntroductionState))
+                hands.Tilt(isLeft: false, 1, 0, 0.5f);
+            else if (PadScript.Read(() => IsTurnOpen))
+                Perform(PadScript.Read(() => Pupil.Choose(fighter)));
+        }
+    }
+
+    /// <summary>Makes all the presses of an action, as a pad player must.</summary>
+    private void Perform(PlayerAction action)
+    {
+        var pad = PadScript.Read(() => Game.gamePadInteractionController);
+        if (PadScript.Read(() => action.Spin != Game.cylinderController.currentCylinderRotationDir))
+            SubmitInHud(PadScript.Read(() => Game.cylinderController.cylinderButton));
+
+        switch (action)
+        {
+            case UseChamber chamber:
+                SubmitInHud(PadScript.Read(() => Game.cylinderController.ChamberFacing(chamber.Dir).actionButton));
+                break;
+            case UseAbility ability:
+                var die = PadScript.Read(() =>
+                    Game
+                        .abilityButtonUIController.abilityButtons.First(die => die.abilityType == ability.Ability)
+                        .button
+                );
+                SubmitInHud(die);
+                WaitUntil(() => Game.abilityButtonUIController.canToggleAbility);
+                PressUntil(() => pad.currentSelectedHexTile == ability.Tile, SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
+                Press(SDL_GAMEPAD_BUTTON_SOUTH);
+                break;
+            case Step step:
+                PressUntil(
+                    () => pad.currentGamePadSelectionState == GamePadSelectionState.moveSelect,
+                    SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER
+                );
+                PressUntil(() => pad.currentSelectedHexTile == step.Tile, SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
+                Press(SDL_GAMEPAD_BUTTON_SOUTH);
+                WaitUntil(() => TakesInput);
+                hands.Wait(RestSeconds);
+                Press(SDL_GAMEPAD_BUTTON_SOUTH);
+                break;
+        }
+    }
+
+    private void SubmitInHud(Button button)
+    {
+        var pad = PadScript.Read(() => Game.gamePadInteractionController);
+        PressUntil(
+            () => pad.currentGamePadSelectionState == GamePadSelectionState.shoot,
+            SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER
+        );
+        PressUntil(() => button.IsSelected, Directions);
+        Press(SDL_GAMEPAD_BUTTON_SOUTH);
+    }
+
+    private void Press(SDL_GamepadButton button)
+    {
+        hands.Press(button, 0.05f);
+        hands.Wait(RestSeconds);
+    }
+
+    /// <summary>Presses any of the buttons at random, which sooner or later gets wherever they can lead.</summary>
+    private void PressUntil(Func<bool> isThere, params SDL_GamepadButton[] buttons)
+    {
+        for (var presses = 0; !PadScript.Read(isThere); presses++)
+        {
+            if (presses == PressesToFindAnything)
+                throw new InvalidOperationException($"No press of {string.Join(", ", buttons)} gets there.");
+            Press(buttons.GetRandom());
+        }
+    }
+
+    private void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = 0f; !PadScript.Read(condition); waited += 0.05f)
+        {
+            if (waited > SecondsToWait)
+                throw new InvalidOperationException($"Waited in vain: {Describe()}");
+            hands.Wait(0.05f);
+        }
+    }
+}
