@@ -79,7 +79,11 @@ void main()
 
     float glow = max(normalAndGlow.w, emissive.w);
     vec3 albedo = paint.rgb * paint.rgb;
-    vec3 shade = albedo * mix(shadeLight(normal, toEye) + lampsLight(point, normal), vec3(1), glow);
+    vec3 shadeLit = shadeLight(normal, toEye);
+    vec3 shade = albedo * mix(shadeLit, vec3(1), glow);
+    // Firelight is added after the rest, so that it warms the ground in full sun as it does in the shade; without the
+    // sun, the two together come to the same as the shade and the lamps summed.
+    vec3 lampsAdd = (sqrt(shadeLit + lampsLight(point, normal)) - sqrt(shadeLit)) * (1.0 - glow);
     vec3 direct = albedo * sunLight.rgb * max(dot(normal, toSun.xyz), 0.0) * (1.0 - glow);
 
 #ifdef GLOSSY
@@ -90,7 +94,7 @@ void main()
 
     float depth = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
     float haze = depth * (2.0 - depth);
-    inShade = vec4(mix(sqrt(shade) + emissive.rgb, fog.rgb, haze), 1) * paint.a;
+    inShade = vec4(mix(sqrt(shade) + paint.rgb * lampsAdd + emissive.rgb, fog.rgb, haze), 1) * paint.a;
     sunAdds = (sqrt(shade + direct) - sqrt(shade)) * (1.0 - haze) * paint.a;
 
     // Looking the shadow up a little off the surface keeps it from shading itself.

@@ -45,15 +45,15 @@ public static class TileFire
     {
         var glow = tile.Child("fireLight", new(0, 1, 0));
         glow.IsActive = false;
-        var light = glow.Add(new Light { Color = Color.Hex(0xFF9A45), Range = 3.6f });
+        var light = glow.Add(new Light { Color = Color.Hex(0xFF9A45), Range = 4.2f });
         return (
             [.. Layers.Select(style => tile.Child("fire").Add(new ParticleSystem(style) { PlayOnEnable = false }))],
             glow.Add(
                 new FlickerLight
                 {
                     flickerLight = light,
-                    baseIntensity = 0.7f,
-                    flickerAmount = 0.2f,
+                    baseIntensity = 1.2f,
+                    flickerAmount = 0.3f,
                 }
             )
         );

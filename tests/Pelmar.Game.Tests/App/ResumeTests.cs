@@ -84,6 +84,22 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void An_autosave_is_not_changed_by_the_play_that_follows_it()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 7), new() { Network = ScriptedWeb.Offline() });
+        driver.Game.gameSaveController.SaveGameState(canSaveLevelReloadData: false);
+        var saved = driver.Profile.SavedRun(GameMode.normal)!.gameState;
+        var asSaved = Json.Write(saved);
+
+        driver.Game.levelGenerator.rocks.Add(Vector3.One);
+        driver.Game.levelGenerator.hexTiles[0].wallPositions.Add(HexTileDir.Left);
+        driver.Profile.playerUpgradeData.abilities.Add(Enum.GetValues<AbilityType>()[^1]);
+        driver.Game.enemyWaveController.stageData.Clear();
+
+        Assert.Equal(asSaved, Json.Write(saved));
+    }
+
+    [Fact]
     public void Two_units_on_one_tile_each_get_their_own_record_back()
     {
         using var driver = GameDriver.StartRun(new(GameMode.normal, 7), new() { Network = ScriptedWeb.Offline() });

@@ -8,6 +8,7 @@ public static class BoardShots
 {
     private const int Seed = 3;
     private const int TurnsIn = 6;
+    private const int AblazeStage = 6;
 
     public static void Take(Studio studio)
     {
@@ -19,10 +20,21 @@ public static class BoardShots
             Fight(driver, bot);
             driver.Host.Pass(1);
             studio.Take($"board-stage-{driver.Game.stage}");
+            if (driver.Game.stage == AblazeStage)
+                TakeAblaze(studio, driver);
             if (!driver.Game.HasNextStage)
                 return;
             driver.SkipStage(menu => bot.TakeOffer(driver, menu));
         }
+    }
+
+    /// <summary>The same board with its grass alight, to show what the fire lights.</summary>
+    private static void TakeAblaze(Studio studio, GameDriver driver)
+    {
+        foreach (var tile in driver.Game.levelGenerator.hexTiles.Where(tile => tile.hexTileType == HexTileType.grass))
+            tile.Ignite();
+        driver.Host.Pass(1);
+        studio.Take($"board-stage-{driver.Game.stage}-ablaze");
     }
 
     /// <summary>Keeps on the move without killing, so that the board fills up, and stops when no step is safe.</summary>

@@ -6,7 +6,7 @@ using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Playtest.Verbs;
 
-/// <summary>Measures start-up, the busiest board, saving and memory, at 1280 × 720.</summary>
+/// <summary>Measures start-up, the busiest board, saving, and memory, on that board and over twenty runs, at 1280 × 720.</summary>
 public static class BenchVerb
 {
     public const string Synopsis = "[--share own]";
@@ -16,6 +16,8 @@ public static class BenchVerb
     private const int IdleFrames = 600;
     private const int BusyFrames = 600;
     private const int Saves = 50;
+    private const int Runs = 20;
+    private const int RunsBetweenWeighings = 5;
 
     private static readonly GameMode[] ModesWithSavedRuns =
     [
@@ -45,6 +47,7 @@ public static class BenchVerb
         var saveMsMedian = SaveMilliseconds(driver);
         BusyBoard.BlowUp(driver);
         frames.Run(driver.Host, BusyFrames);
+        var weighings = ManyRuns.Play(Runs, RunsBetweenWeighings);
 
         Verb.Print(
             new
@@ -56,6 +59,10 @@ public static class BenchVerb
                 idleBytesPerFrame = Math.Round(idleBytesPerFrame),
                 saveMsMedian = Math.Round(saveMsMedian, 3),
                 peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20),
+                // What stays in the managed heap after every few of twenty runs; the first weighing is the base.
+                heapMbAfterRuns = weighings.Select(weighing => weighing.HeapMb),
+                workingSetMbAfterRuns = weighings.Select(weighing => weighing.WorkingSetMb),
+                heapGrowthMb = Math.Round(weighings[^1].HeapMb - weighings[0].HeapMb, 1),
             }
         );
         return 0;

@@ -45,9 +45,16 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
     }
 
     /// <summary>Makes a snapshot the saved run of its mode, and with the flag also the start of the current stage.</summary>
-    public void CreateSaveWithActiveGame(GameState gameState, bool canSaveLevelReloadData)
+    public void CreateSaveWithActiveGame(GameState gameState, bool canSaveLevelReloadData) =>
+        CreateSaveWithNewSnapshot(Json.Copy(gameState), canSaveLevelReloadData);
+
+    /// <summary>
+    /// As <see cref="CreateSaveWithActiveGame"/>, for a snapshot that was made for the purpose and that nothing else
+    /// holds: it is kept as it is, which spares copying it on every autosave.
+    /// </summary>
+    public void CreateSaveWithNewSnapshot(GameState snapshot, bool canSaveLevelReloadData)
     {
-        var mode = gameState.gameMode;
+        var mode = snapshot.gameMode;
         var previous = SavedRun(mode);
         var runs = generalSaveData.activeSaveGames;
         runs.RemoveAll(run => run == previous);
@@ -56,9 +63,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
             {
                 activeSaveGameMode = mode,
                 amountOfRestartsLeft = previous?.amountOfRestartsLeft ?? StartingLives(mode),
-                gameState = Json.Copy(gameState),
+                gameState = snapshot,
                 levelReloadGameState = canSaveLevelReloadData
-                    ? Json.Copy(gameState)
+                    ? Json.Copy(snapshot)
                     : previous?.levelReloadGameState ?? new(),
             }
         );

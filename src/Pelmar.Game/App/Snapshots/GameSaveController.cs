@@ -13,7 +13,7 @@ public sealed partial class GameSaveController : Component
     public void SaveGameState(bool canSaveLevelReloadData)
     {
         Log.Info($"Saving game State. Is level Reload: {canSaveLevelReloadData}");
-        Profile.CreateSaveWithActiveGame(CreateSaveState(), canSaveLevelReloadData);
+        Profile.CreateSaveWithNewSnapshot(CreateSaveState(), canSaveLevelReloadData);
     }
 
     /// <summary>A snapshot together with the action that is about to follow it.</summary>
