@@ -26,7 +26,10 @@ internal sealed class ScrollCues : Component
         Below.IsActive = List.Offset < List.MaxOffset - Slack;
         Above.IsActive = List.Offset > Slack;
         var bob = Bob * MathF.Sin((float)(Time.RealNow * BobsPerSecond * MathF.Tau));
-        foreach (var arrow in (RectNode[])[(RectNode)Below.Children[0], (RectNode)Above.Children[0]])
-            arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = ArrowLift - MathF.Abs(bob) };
+        Lift((RectNode)Below.Children[0], bob);
+        Lift((RectNode)Above.Children[0], bob);
     }
+
+    private static void Lift(RectNode arrow, float bob) =>
+        arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = ArrowLift - MathF.Abs(bob) };
 }

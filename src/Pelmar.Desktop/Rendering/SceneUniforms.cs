@@ -5,7 +5,7 @@ namespace Pelmar.Desktop.Rendering;
 /// <summary>The Scene block of assets/shaders/scene.glsl, field for field.</summary>
 internal struct SceneUniforms
 {
-    public const int MaxLamps = 16;
+    public const int MaxLamps = 10;
 
     private const float LampStrength = 1.6f;
     private const float BrightestLamp = 3;
@@ -19,8 +19,8 @@ internal struct SceneUniforms
     public Vector4 Fog;
     public Vector4 FogRange;
     public Vector4 Sky;
-    public InlineArray16<Vector4> LampPlace;
-    public InlineArray16<Vector4> LampLight;
+    public InlineArray10<Vector4> LampPlace;
+    public InlineArray10<Vector4> LampLight;
 
     public static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
 

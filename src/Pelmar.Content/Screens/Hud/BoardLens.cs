@@ -27,7 +27,10 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     private static readonly float[] ShiftsAcross = [-0.12f, -0.08f, -0.04f, 0, 0.04f, 0.08f, 0.12f];
     private static readonly float[] ShiftsUp = [0, 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f];
 
-    private string? fittedFor;
+    // What the lens was last fitted to; it is fitted again only when one of them changes.
+    private readonly HudRoom room = new();
+    private readonly HudRoom fittedRoom = new();
+    private (int Tiles, Vector3 Middle, float Yaw, Vector2 Screen)? fittedView;
 
     /// <summary>The layout of the HUD whose room the board leaves free; without it only the edges count.</summary>
     public HudLayout? Hud { get; set; }
@@ -39,18 +42,26 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             return;
 
         // Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.
-        var places = board.hexTiles.ConvertAll(tile => tile.Position);
-        var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
-        var yaw = RestAngles.Closest(rig.Yaw);
-        var room = Hud?.Room() ?? HudRoom.None;
-        var key = FormattableString.Invariant($"{board.hexTiles.Count}|{middle}|{yaw}|{Screen.Size}|{room.Key}");
-        if (key != fittedFor)
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        foreach (var tile in board.hexTiles)
         {
-            var (tangent, shift) = Fit(board, middle, yaw, room);
-            camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
-            camera.LensShift = shift;
-            fittedFor = key;
+            low = Vector3.Min(low, tile.Position);
+            high = Vector3.Max(high, tile.Position);
         }
+        var view = (board.hexTiles.Count, (low + high) / 2, RestAngles.Closest(rig.Yaw), Screen.Size);
+        if (Hud is null)
+            room.Blocks.Clear();
+        else
+            Hud.Measure(room);
+        if (view == fittedView && room.Matches(fittedRoom))
+            return;
+
+        var (tangent, shift) = Fit(board, view.Item2, view.Item3, room);
+        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
+        camera.LensShift = shift;
+        fittedView = view;
+        room.CopyTo(fittedRoom);
     }
 
     private static (float Tangent, Vector2 Shift) Fit(LevelGenerator board, Vector3 middle, float yaw, HudRoom room)

@@ -21,22 +21,22 @@ internal sealed class HudLayout(RectNode cylinder, RectNode revolver, RectNode d
     private float CylinderScale => Screen.IsPortrait ? 1 : LandscapeScale;
 
     /// <summary>
-    /// The screen that the HUD takes, in pixels from the lower left, as it is laid out: its pop-ups and pulses leave
-    /// it as it is, so that the board does not breathe with them.
+    /// Measures the screen that the HUD takes, in pixels from the lower left, as it is laid out: its pop-ups and pulses
+    /// leave it as it is, so that the board does not breathe with them.
     /// </summary>
-    public HudRoom Room()
+    public void Measure(HudRoom room)
     {
         var scale = cylinder.Canvas?.Scale ?? 1;
-        var blocks = new List<Area>();
+        room.Blocks.Clear();
         if (cylinder.IsActive)
-            blocks.Add(Around(revolver, scale * CylinderScale));
-        foreach (var column in (RectNode[])[dice, cards])
-            blocks.AddRange(Active(column).Select(item => Around(item, scale)));
-        blocks.AddRange(Active(corner).Select(button => Around(button, scale)));
+            room.Blocks.Add(Around(revolver, scale * CylinderScale));
+        AddActive(room.Blocks, dice, scale);
+        AddActive(room.Blocks, cards, scale);
+        AddActive(room.Blocks, corner, scale);
 
-        var middle = new Vector2(cylinder.Position.X, cylinder.Position.Y);
-        var radius = cylinder.IsActive ? CylinderView.Diameter / 2 * scale * CylinderScale : 0;
-        return new HudRoom(TopBarDepth * scale, middle, radius, blocks);
+        room.TopBar = TopBarDepth * scale;
+        room.CylinderMiddle = new Vector2(cylinder.Position.X, cylinder.Position.Y);
+        room.CylinderRadius = cylinder.IsActive ? CylinderView.Diameter / 2 * scale * CylinderScale : 0;
     }
 
     protected override void Update()
@@ -60,8 +60,15 @@ internal sealed class HudLayout(RectNode cylinder, RectNode revolver, RectNode d
         }
     }
 
-    private static IEnumerable<RectNode> Active(RectNode group) =>
-        group.Children.OfType<RectNode>().Where(item => item.IsActive);
+    private static void AddActive(List<Area> blocks, RectNode group, float scale)
+    {
+        var items = group.Children;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i] is RectNode { IsActive: true } item)
+                blocks.Add(Around(item, scale));
+        }
+    }
 
     /// <summary>The rectangle of an item at its laid-out size, whatever its own scale or turn at the moment.</summary>
     private static Area Around(RectNode item, float scale)
@@ -73,13 +80,41 @@ internal sealed class HudLayout(RectNode cylinder, RectNode revolver, RectNode d
 }
 
 /// <summary>What the HUD takes of the screen: a bar along the top, the round cylinder, and blocks.</summary>
-internal sealed record HudRoom(float TopBar, Vector2 CylinderMiddle, float CylinderRadius, IReadOnlyList<Area> Blocks)
+internal sealed class HudRoom
 {
-    public static readonly HudRoom None = new(0, Vector2.Zero, 0, []);
+    public float TopBar { get; set; }
+    public Vector2 CylinderMiddle { get; set; }
+    public float CylinderRadius { get; set; }
+    public List<Area> Blocks { get; } = [];
 
-    /// <summary>A key that changes when the room does, to the pixel.</summary>
-    public string Key =>
-        FormattableString.Invariant(
-            $"{TopBar:0}|{CylinderMiddle.X:0},{CylinderMiddle.Y:0},{CylinderRadius:0}|{string.Join(";", Blocks.Select(block => $"{block.Min.X:0},{block.Min.Y:0},{block.Max.X:0},{block.Max.Y:0}"))}"
-        );
+    /// <summary>Whether the two rooms are the same to the pixel.</summary>
+    public bool Matches(HudRoom other)
+    {
+        if (
+            !Same(TopBar, other.TopBar)
+            || !Same(CylinderMiddle, other.CylinderMiddle)
+            || !Same(CylinderRadius, other.CylinderRadius)
+            || Blocks.Count != other.Blocks.Count
+        )
+            return false;
+        for (var i = 0; i < Blocks.Count; i++)
+        {
+            if (!Same(Blocks[i].Min, other.Blocks[i].Min) || !Same(Blocks[i].Max, other.Blocks[i].Max))
+                return false;
+        }
+        return true;
+    }
+
+    public void CopyTo(HudRoom other)
+    {
+        other.TopBar = TopBar;
+        other.CylinderMiddle = CylinderMiddle;
+        other.CylinderRadius = CylinderRadius;
+        other.Blocks.Clear();
+        other.Blocks.AddRange(Blocks);
+    }
+
+    private static bool Same(float a, float b) => MathF.Round(a) == MathF.Round(b);
+
+    private static bool Same(Vector2 a, Vector2 b) => Same(a.X, b.X) && Same(a.Y, b.Y);
 }
