@@ -49,7 +49,12 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             low = Vector3.Min(low, tile.Position);
             high = Vector3.Max(high, tile.Position);
         }
-        var view = (board.hexTiles.Count, (low + high) / 2, RestAngles.Closest(rig.Yaw), Screen.Size);
+        var view = (
+            Tiles: board.hexTiles.Count,
+            Middle: (low + high) / 2,
+            Yaw: RestAngles.Closest(rig.Yaw),
+            Screen.Size
+        );
         if (Hud is null)
             room.Blocks.Clear();
         else
@@ -57,7 +62,7 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
         if (view == fittedView && room.Matches(fittedRoom))
             return;
 
-        var (tangent, shift) = Fit(board, view.Item2, view.Item3, room);
+        var (tangent, shift) = Fit(board, view.Middle, view.Yaw, room);
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
         camera.LensShift = shift;
         fittedView = view;
