@@ -73,9 +73,9 @@ internal sealed class WallBuilder(LevelGenerator board, SeededRandom random)
     {
         foreach (var tile in board.hexTiles)
         {
-            foreach (var side in tile.wallPositions)
+            foreach (var side in HexDirs.All.Where(side => tile.wallTypes[(int)side] != Walltype.none))
             {
-                Log.Info($"Replace: {tile.WallOn(side)} on tile: {tile}");
+                Log.Info($"Replace: {tile.wallTypes[(int)side]} on tile: {tile}");
                 tile.wallTypes[(int)side] = kind;
             }
         }

@@ -107,7 +107,14 @@ public sealed partial class LevelGenerator
                 .TakeWhile((tile, index) => distance - index > (tile.IsEmpty ? 0 : 1))
                 .UpTo(_ => true),
         ];
-        return passed.Count > 0 ? passed : [startHex];
+        // The unit steps onto every empty tile it passes; an occupied one ends the way.
+        foreach (var tile in passed.Where(tile => tile.IsEmpty).Prepend(startHex))
+            Log.Info($"Adding: {tile}");
+
+        List<HexTile> found = passed.Count > 0 ? passed : [startHex];
+        Log.Info("Found:");
+        found.ForEach(tile => Log.Info(tile.ToString()));
+        return found;
     }
 
     private IEnumerable<HexTile> OpenLine(HexTile from, HexTileDir dir, int minDistance, int maxDistance) =>
