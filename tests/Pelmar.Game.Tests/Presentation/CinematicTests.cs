@@ -130,6 +130,57 @@ public class CinematicTests
         Assert.False(rig.deathCamIsRunning);
     }
 
+    // The day's mutators may leave nothing to choose between two stages; then the rider goes straight on.
+    [Theory]
+    [InlineData("presetBuild", 0, 0, false)]
+    [InlineData("noAbilities", 0, 3, false)]
+    [InlineData("noAbilities", 0, 2, true)]
+    [InlineData("noBulletUpgrades", 3, 0, false)]
+    [InlineData("noBulletUpgrades", 2, 3, true)]
+    [InlineData("noAbilities noBulletUpgrades", 0, 0, false)]
+    [InlineData("", 3, 3, true)]
+    public void The_ride_offers_the_reward_unless_the_days_mutators_leave_nothing_to_choose(
+        string mutators,
+        int abilities,
+        int upgradeLevels,
+        bool isOffered
+    )
+    {
+        using var driver = GameDriver.StartRun(
+            RunChoice.Daily(DayWith(mutators.Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+        );
+        PersistentDataManager.Instance.playerUpgradeData = new()
+        {
+            abilities = [.. Enum.GetValues<AbilityType>().Skip(1).Take(abilities)],
+            bulletUpgrades =
+            [
+                .. Enumerable.Range(0, upgradeLevels).Select(_ => new BulletUpgrade(BulletUpgradeType.range, 1)),
+            ],
+        };
+        var ride = driver.Game.levelTransitionController;
+
+        // The stage has risen by the time the ride begins.
+        driver.Game.stage = 2;
+        driver.Game.Run(ride.CoDisplayLevelTransition());
+        driver.Host.StepUntil(() => Menu.FindOpen<StageSelectionMenu>() is not null || ride.isDone);
+
+        Assert.Equal(isOffered, Menu.FindOpen<StageSelectionMenu>() is not null);
+    }
+
+    /// <summary>The first day whose mutators include these and none of the others that bear on the reward.</summary>
+    private static DateOnly DayWith(string[] mutators)
+    {
+        string[] bearing = ["noAbilities", "noBulletUpgrades", "presetBuild"];
+        var day = new DateOnly(2027, 1, 1);
+        while (
+            MutatorSchedule.For(day.ToDateTime(TimeOnly.MinValue)).ConvertAll(mutator => mutator.ToString())
+                is var dealt
+            && !(mutators.All(dealt.Contains) && bearing.Except(mutators).All(other => !dealt.Contains(other)))
+        )
+            day = day.AddDays(1);
+        return day;
+    }
+
     [Fact]
     public void A_fall_slows_the_game_to_a_tenth_for_two_seconds_and_brings_it_back_within_four()
     {

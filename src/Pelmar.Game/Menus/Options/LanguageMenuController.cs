@@ -15,6 +15,7 @@ public sealed class LanguageMenuController : SubMenu
 
     public void Display()
     {
+        Log.Info($"Language preference: {Preferences.GetString(Pref.Language)}");
         Enum.TryParse(Terms.Language, out Languages current);
         languageSlider.SetSilently((int)current);
         OnLanguageSliderScrolled((int)current);

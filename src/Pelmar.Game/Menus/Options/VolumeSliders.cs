@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelmar.Game.Menus;
 
 /// <summary>The sound and music sliders of the pause and settings menus.</summary>
@@ -19,6 +21,7 @@ public sealed class VolumeSliders : Component
         slider.Changed += amount =>
         {
             var volume = MathF.Round(amount * 100) / 100;
+            Log.Info($"{preference}: {volume.ToString(CultureInfo.InvariantCulture)}");
             Preferences.Set(preference, volume);
             Preferences.Save();
             AudioManager.Instance.SetVolume(volume, volumeType);

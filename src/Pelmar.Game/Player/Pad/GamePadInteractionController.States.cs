@@ -8,6 +8,7 @@ public sealed partial class GamePadInteractionController
         if (!GamePadManager.InUse || (newSelectionState == GamePadSelectionState.shoot && !IsCylinderShown))
             return;
 
+        Log.Info($"Toggle Selection state to: {newSelectionState}");
         currentGamePadSelectionState = newSelectionState;
         possibleTargetHexTiles = TilesOf(newSelectionState);
         currentSelectedHexTile = possibleTargetHexTiles.FirstOrDefault();

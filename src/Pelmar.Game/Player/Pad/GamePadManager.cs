@@ -19,6 +19,10 @@ public sealed partial class GamePadManager : Singleton<GamePadManager>
     private static bool IsPadTouched =>
         GamePad.AnyPressed || GamePad.LeftStick != Vector2.Zero || GamePad.RightStick != Vector2.Zero;
 
+    private static string TouchedControl =>
+        Enum.GetValues<PadButton>().Where(GamePad.WasPressed).Select(button => button.ToString()).FirstOrDefault()
+        ?? (GamePad.LeftStick != Vector2.Zero ? nameof(GamePad.LeftStick) : nameof(GamePad.RightStick));
+
     /// <summary>Switches to the pad or away from it, for this session and the next.</summary>
     public void UsePad(bool isUsed)
     {
@@ -55,6 +59,7 @@ public sealed partial class GamePadManager : Singleton<GamePadManager>
     {
         if (!gamePadDetected && IsPadTouched && SceneManager.ActiveName is SceneNames.MainScene or SceneNames.GameScene)
         {
+            Log.Info($"Gamepad input detected: {TouchedControl}");
             gamePadDetected = gamePadUsageConfirmed = true;
             gamePadMenuPrefab.Create().Display();
         }

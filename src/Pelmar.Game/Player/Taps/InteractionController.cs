@@ -58,7 +58,23 @@ public sealed partial class InteractionController : PlayerControl
     private void OnPressed(Vector2 point)
     {
         touchStartPosition = point;
-        pressedTile = Game.canTap ? TileAt(point) : null;
+        pressedTile = null;
+        if (!Game.canTap)
+            return;
+
+        if (HitAt(point) is not { } hit)
+        {
+            Log.Info("No hit");
+            return;
+        }
+
+        Log.Info($"Selection: {hit}");
+        if (hit.TryGet<HexTile>() is not { } tile)
+            return;
+
+        Log.Info($"Interaction phase: {currentInteractionPhase}");
+        if (currentInteractionPhase != InteractionPhase.none)
+            pressedTile = tile;
     }
 
     private void OnDragged(Vector2 point)
@@ -75,10 +91,8 @@ public sealed partial class InteractionController : PlayerControl
             Choose(tile);
     }
 
-    private static HexTile? TileAt(Vector2 point) =>
-        Camera.Main is { } camera && Raycaster.Cast(camera.ScreenRay(point)) is { } hit
-            ? hit.Collider.Node.TryGet<HexTile>()
-            : null;
+    private static Node? HitAt(Vector2 point) =>
+        Camera.Main is { } camera && Raycaster.Cast(camera.ScreenRay(point)) is { } hit ? hit.Collider.Node : null;
 
     private static void OpenManual(HexTile tile)
     {

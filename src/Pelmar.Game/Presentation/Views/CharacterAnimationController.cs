@@ -110,9 +110,16 @@ public sealed class CharacterAnimationController : Component
             AudioManager.Play(threat, Node);
 
         if (type == move && unit.unitItemType == UnitItemType.Ram)
+        {
             ToggleLoop(ref unit.ramChargeInstance, SoundEvent.RamCharge, isActive);
+            if (isActive)
+                Log.Info($"RAM MOve: {unit.ramChargeInstance is not null}");
+        }
         else if (type == aim && unit.unitItemType == UnitItemType.Lasso)
+        {
+            Log.Info($"LASS AIM: {isActive}");
             ToggleLoop(ref unit.lassoSpinInstance, SoundEvent.LassoSpin, isActive);
+        }
     }
 
     // A loop whose handle was overwritten could never be stopped, so the old one always ends first.
