@@ -7,7 +7,7 @@ namespace Pelmar.Content.Models;
 public sealed class Hero : Character
 {
     private static readonly Color Teal = Color.Hex(0x2A9D8F);
-    private static readonly Color Felt = Color.Hex(0xF7EBCF);
+    private static readonly Color Felt = Color.Hex(0xFFF8E8);
     private static readonly Color Locks = Color.Hex(0x3D2418);
 
     public override Physique Physique { get; } =
@@ -27,10 +27,11 @@ public sealed class Hero : Character
         {
             const int Sides = 24;
             const float Height = 0.085f;
-            using var lit = m.Glowing(0.55f);
-            Loop(m, 0.47f, 0.53f, Color.Hex(0x2B1B17));
-            Loop(m, 0.39f, 0.47f, Color.Hex(0x35C2B0));
-            Loop(m, 0.365f, 0.39f, Color.Hex(0xD6FFF6));
+            using var lit = m.Glowing(0.8f);
+            Loop(m, 0.56f, 0.64f, Color.Hex(0x2B1B17));
+            Loop(m, 0.43f, 0.56f, Color.Hex(0x3CD6C2));
+            Loop(m, 0.38f, 0.43f, Color.Hex(0xE6FFFA));
+            Loop(m, 0.34f, 0.38f, Color.Hex(0x2B1B17));
 
             static void Loop(MeshBuilder m, float inner, float outer, Color color)
             {
@@ -64,10 +65,14 @@ public sealed class Hero : Character
             .Moustache(Locks, reach: 0.22f, droop: 0.08f)
             .Box(new(0, 0.055f, 0.255f), new(0.08f, 0.08f, 0.05f), Locks, taper: 1.3f);
 
-    protected override void Hat(MeshBuilder m) =>
+    /// <summary>A little light of its own keeps it the palest thing on the board, in the shade of the back rows too.</summary>
+    protected override void Hat(MeshBuilder m)
+    {
+        using var lit = m.Glowing(0.22f);
         m.Brim(0.58f, 0.52f, curl: 0.13f, Felt, edge: Felt.Shade(0.88f))
             .CreasedCrown(0.34f, Felt, Teal)
             .Cylinder(new(0, 0.075f, 0.26f), new(0, 0.075f, 0.3f), 0.05f, Gold, sides: 6);
+    }
 
     protected override void Weapon(MeshBuilder m)
     {
