@@ -28,10 +28,10 @@ public sealed class Hero : Character
             const int Sides = 24;
             const float Height = 0.085f;
             using var lit = m.Glowing(0.8f);
-            Loop(m, 0.56f, 0.64f, Color.Hex(0x2B1B17));
-            Loop(m, 0.43f, 0.56f, Color.Hex(0x3CD6C2));
-            Loop(m, 0.38f, 0.43f, Color.Hex(0xE6FFFA));
-            Loop(m, 0.34f, 0.38f, Color.Hex(0x2B1B17));
+            Loop(m, 0.47f, 0.53f, Color.Hex(0x2B1B17));
+            Loop(m, 0.35f, 0.47f, Color.Hex(0x3CD6C2));
+            Loop(m, 0.31f, 0.35f, Color.Hex(0xE6FFFA));
+            Loop(m, 0.28f, 0.31f, Color.Hex(0x2B1B17));
 
             static void Loop(MeshBuilder m, float inner, float outer, Color color)
             {
@@ -83,9 +83,13 @@ public sealed class Hero : Character
     protected override void Equip(Figure figure, Node weapon) =>
         figure.Muzzle = weapon.Child("muzzle", Gear.RevolverMuzzle);
 
-    /// <summary>It hangs in a point before and behind, and rides up over the arms.</summary>
+    /// <summary>
+    /// It hangs in a point before and behind, and rides up over the arms. A little light of its own keeps it from sinking
+    /// into the shade of the board's far rows.
+    /// </summary>
     private static void Poncho(MeshBuilder m)
     {
+        using var lit = m.Glowing(0.15f);
         const int Sides = 16;
         var deep = Teal.Shade(0.62f);
         Vector3[] Ring(float down) =>
