@@ -48,17 +48,20 @@ public static class ParticleShapes
     public static Mesh Casing { get; } =
         Mesh.Build(m => m.Lathe(6, PropPaint.Brass, new(0.28f, -0.5f), new(0.22f, -0.38f), new(0.22f, 0.5f)));
 
-    /// <summary>A tongue of fire standing on its foot: yellow below, red at its curling tip.</summary>
+    /// <summary>
+    /// A tongue of fire standing on its foot: white-hot below, deep red at its curling tip, so that it reads as fire by
+    /// its light and dark alone, without its colours.
+    /// </summary>
     public static Mesh Flame { get; } =
         Mesh.Build(m =>
         {
             const int Sides = 5;
             (float Radius, float Y, float Lean, Color Color)[] levels =
             [
-                (0.14f, 0, 0, Color.Hex(0xFFF3A6)),
+                (0.14f, 0, 0, Color.Hex(0xFFFCE6)),
                 (0.33f, 0.24f, 0, Color.Hex(0xFFDE4F)),
-                (0.2f, 0.6f, 0.07f, Color.Hex(0xFFA322)),
-                (0, 1.1f, -0.06f, Color.Hex(0xF5501E)),
+                (0.2f, 0.6f, 0.07f, Color.Hex(0xFF8C1A)),
+                (0, 1.1f, -0.06f, Color.Hex(0xC42A14)),
             ];
             Vector3 Corner(int level, int side) =>
                 PropMesh.Polar(levels[level].Radius, 360f * side / Sides + level * 14, levels[level].Y)

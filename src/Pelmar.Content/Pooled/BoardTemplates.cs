@@ -33,6 +33,7 @@ public static class BoardTemplates
             hexGrassMat = TileModel.Turf,
             grassMat = GroundCover.Grass,
             grassMatTransparent = GroundCover.SeeThroughGrass,
+            grassMatScorched = GroundCover.ScorchedGrass,
             oilMat1 = GroundCover.Oil,
             oilMat1Transparent = GroundCover.SeeThroughOil,
             grassAnchor = root.Child("grass"),

@@ -58,4 +58,25 @@ public sealed class ViewTests
         view.TogglePlayerMovementPreviewUI(true);
         Assert.Equal(BoardIcons.Deadly, view.hexArrow.Color);
     }
+
+    [Fact]
+    public void Burning_grass_is_charred_until_the_fire_dies_and_a_mark_on_it_still_sees_through()
+    {
+        using var game = Scenario.Board(3, 3).Hero(0, 0).Grass(2, 2).Start();
+        var view = game.Tile(2, 2).hexTileUI;
+        var grass = view.grassAnchor.Find<MeshRenderer>()!;
+
+        view.ToggleSpawnMarker(true);
+        view.ToggleFire(true);
+        Assert.Same(view.grassMatTransparent, grass.Material);
+        view.ToggleSpawnMarker(false);
+        Assert.Same(view.grassMatScorched, grass.Material);
+        view.ToggleFire(false);
+        Assert.Same(view.grassMat, grass.Material);
+
+        // The pool hands the props out again as scenery, which must not come charred.
+        view.ToggleFire(true);
+        view.ClearOldTileType();
+        Assert.Same(view.grassMat, grass.Material);
+    }
 }

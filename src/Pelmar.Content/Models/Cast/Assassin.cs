@@ -3,10 +3,13 @@ using static Pelmar.Content.Models.CastColors;
 
 namespace Pelmar.Content.Models;
 
-/// <summary>A near-black hood edged in bone, with two embers in it, a bow and a burning arrow.</summary>
+/// <summary>
+/// A dusk-indigo hood edged in bone and drawn up to a peak, with two embers in it, a bow and a burning arrow. Indigo
+/// and pointed, where the oil baron is oxblood and black under a flat-topped hat.
+/// </summary>
 public sealed class Assassin : Character
 {
-    private static readonly Color Hood = Color.Hex(0x2B2A35);
+    private static readonly Color Hood = Color.Hex(0x3A3A62);
     private static readonly Color Shadow = Color.Hex(0x140D18);
     private static readonly Color Trim = Color.Hex(0xD8C9A3);
 
@@ -78,7 +81,7 @@ public sealed class Assassin : Character
             new(0.58f, 0.2f, 0.19f)
         );
 
-    /// <summary>The hood, its tail hanging behind, with a bright hem around the face.</summary>
+    /// <summary>The hood, drawn up behind to a leaning peak, with a bright hem around the face.</summary>
     protected override void Hat(MeshBuilder m)
     {
         m.Carve(
@@ -90,7 +93,7 @@ public sealed class Assassin : Character
                 new(0.19f, 0.1f, 0.22f, -0.04f)
             )
             .Tube(
-                [new(0, -0.06f, -0.26f), new(0, -0.14f, -0.48f), new(0, -0.4f, -0.58f)],
+                [new(0, 0.06f, -0.12f), new(0, 0.26f, -0.24f), new(0, 0.46f, -0.42f)],
                 [0.2f, 0.11f, 0.01f],
                 Hood,
                 sides: 5

@@ -7,7 +7,7 @@ namespace Pelmar.Content.Models;
 public sealed class Hero : Character
 {
     private static readonly Color Teal = Color.Hex(0x2A9D8F);
-    private static readonly Color Felt = Color.Hex(0xF7EBCF);
+    private static readonly Color Felt = Color.Hex(0xFFF8E8);
     private static readonly Color Locks = Color.Hex(0x3D2418);
 
     public override Physique Physique { get; } =
@@ -27,10 +27,11 @@ public sealed class Hero : Character
         {
             const int Sides = 24;
             const float Height = 0.085f;
-            using var lit = m.Glowing(0.55f);
+            using var lit = m.Glowing(0.8f);
             Loop(m, 0.47f, 0.53f, Color.Hex(0x2B1B17));
-            Loop(m, 0.39f, 0.47f, Color.Hex(0x35C2B0));
-            Loop(m, 0.365f, 0.39f, Color.Hex(0xD6FFF6));
+            Loop(m, 0.35f, 0.47f, Color.Hex(0x3CD6C2));
+            Loop(m, 0.31f, 0.35f, Color.Hex(0xE6FFFA));
+            Loop(m, 0.28f, 0.31f, Color.Hex(0x2B1B17));
 
             static void Loop(MeshBuilder m, float inner, float outer, Color color)
             {
@@ -64,10 +65,14 @@ public sealed class Hero : Character
             .Moustache(Locks, reach: 0.22f, droop: 0.08f)
             .Box(new(0, 0.055f, 0.255f), new(0.08f, 0.08f, 0.05f), Locks, taper: 1.3f);
 
-    protected override void Hat(MeshBuilder m) =>
+    /// <summary>A little light of its own keeps it the palest thing on the board, in the shade of the back rows too.</summary>
+    protected override void Hat(MeshBuilder m)
+    {
+        using var lit = m.Glowing(0.22f);
         m.Brim(0.58f, 0.52f, curl: 0.13f, Felt, edge: Felt.Shade(0.88f))
             .CreasedCrown(0.34f, Felt, Teal)
             .Cylinder(new(0, 0.075f, 0.26f), new(0, 0.075f, 0.3f), 0.05f, Gold, sides: 6);
+    }
 
     protected override void Weapon(MeshBuilder m)
     {
@@ -78,9 +83,13 @@ public sealed class Hero : Character
     protected override void Equip(Figure figure, Node weapon) =>
         figure.Muzzle = weapon.Child("muzzle", Gear.RevolverMuzzle);
 
-    /// <summary>It hangs in a point before and behind, and rides up over the arms.</summary>
+    /// <summary>
+    /// It hangs in a point before and behind, and rides up over the arms. A little light of its own keeps it from sinking
+    /// into the shade of the board's far rows.
+    /// </summary>
     private static void Poncho(MeshBuilder m)
     {
+        using var lit = m.Glowing(0.15f);
         const int Sides = 16;
         var deep = Teal.Shade(0.62f);
         Vector3[] Ring(float down) =>

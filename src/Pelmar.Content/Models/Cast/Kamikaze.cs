@@ -65,7 +65,7 @@ public sealed class Kamikaze : Character
 
     /// <summary>A nightcap.</summary>
     protected override void Hat(MeshBuilder m) =>
-        m.Lathe(8, Cream, new(0.3f, 0), new(0.3f, 0.08f))
+        m.Lathe(8, Pink.Shade(0.8f), new(0.3f, 0), new(0.3f, 0.08f))
             .Tube(
                 [
                     new(0, 0.06f, 0),

@@ -6,7 +6,7 @@ namespace Pelmar.Content.Models;
 /// <summary>Short and round, under a yellow helmet with a lamp, a stick of dynamite in his hand.</summary>
 public sealed class Miner : Character
 {
-    private static readonly Color Yellow = Color.Hex(0xF7C520);
+    private static readonly Color Yellow = Color.Hex(0xEDAE12);
     private static readonly Color Whiskers = Color.Hex(0xD9D5CC);
     private static readonly Color Overalls = Color.Hex(0x4A4038);
 

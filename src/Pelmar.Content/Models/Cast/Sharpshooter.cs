@@ -4,14 +4,16 @@ using static Pelmar.Content.Models.CastColors;
 namespace Pelmar.Content.Models;
 
 /// <summary>
-/// A tall old hunter in a long storm-grey coat with a rust scarf, with a rifle longer than he is. The coat is dark so
-/// that he stands out from the pale ground, and his white whiskers under a dark hat from the hero's pale one.
+/// A tall old hunter in a long ash-grey coat with a rust scarf and a brown hat, with a rifle longer than he is. The
+/// coat is a plain warm grey, darker than the ground, and nothing about him is blue or black: from behind he is never
+/// the lean gunslinger, who is both.
 /// </summary>
 public sealed class Sharpshooter : Character
 {
-    private static readonly Color Coat = Color.Hex(0x3B4F6B);
-    private static readonly Color Lining = Color.Hex(0xA3ADBA);
-    private static readonly Color Slate = Color.Hex(0x2F3644);
+    private static readonly Color Coat = Color.Hex(0x67625A);
+    private static readonly Color Lining = Color.Hex(0xB8AE9C);
+    private static readonly Color Slate = Color.Hex(0x3E3731);
+    private static readonly Color Felt = Color.Hex(0x7A5232);
     private static readonly Color Scarf = Color.Hex(0xC4532C);
     private static readonly Color Whiskers = Color.Hex(0xF2F0EA);
     private static readonly Vector3 Muzzle = new(0, 0.1f, 1.72f);
@@ -20,7 +22,7 @@ public sealed class Sharpshooter : Character
         new(Legs: 0.72f, Torso: 0.64f, Shoulders: 0.27f, Arms: 0.68f, Hips: 0.11f);
 
     protected override Outfit Outfit { get; } =
-        new(Coat, Lining, Cream, Slate, Coal)
+        new(Coat, Lining, Cream, Slate, DarkLeather)
         {
             ArmWidth = 0.08f,
             LegWidth = 0.085f,
@@ -39,7 +41,7 @@ public sealed class Sharpshooter : Character
                 Slate,
                 new(-0.42f, 0.35f, 0.28f, -0.04f),
                 new(-0.36f, 0.335f, 0.265f, -0.035f, Coat),
-                new(0.08f, 0.21f, 0.16f, 0, Coal),
+                new(0.08f, 0.21f, 0.16f, 0, DarkLeather),
                 new(0.16f, 0.21f, 0.16f, 0, Coat),
                 new(0.5f, 0.25f, 0.18f)
             )
@@ -65,8 +67,8 @@ public sealed class Sharpshooter : Character
 
     /// <summary>Flat in brim and crown, with a feather in its band.</summary>
     protected override void Hat(MeshBuilder m) =>
-        m.Brim(0.56f, 0.54f, curl: -0.02f, Slate, edge: Coal)
-            .Lathe(10, Coal, new(0.31f, 0.02f), new(0.305f, 0.11f, Scarf), new(0.28f, 0.3f), new(0.23f, 0.32f))
+        m.Brim(0.56f, 0.54f, curl: -0.02f, Felt, edge: Felt.Shade(0.7f))
+            .Lathe(10, Felt, new(0.31f, 0.02f), new(0.305f, 0.11f, Scarf), new(0.28f, 0.3f), new(0.23f, 0.32f))
             .Tube(
                 [new(-0.31f, 0.05f, 0.05f), new(-0.38f, 0.28f, -0.05f), new(-0.4f, 0.44f, -0.24f)],
                 [0.02f, 0.075f, 0.01f],

@@ -11,6 +11,8 @@ public static class GroundCover
 
     public static Material SeeThroughGrass { get; } = SeeThrough(Grass, 0.35f);
 
+    public static Material ScorchedGrass { get; } = Tinted(Grass, new(0.3f, 0.2f, 0.17f));
+
     public static Material Oil { get; } = new() { Gloss = 1 };
 
     public static Material SeeThroughOil { get; } = SeeThrough(Oil, 0.75f);
@@ -33,26 +35,22 @@ public static class GroundCover
             Pool(m, Polar(0.87f, 55), 0.1f, corners: 6);
             Pool(m, Polar(0.86f, 235), 0.075f, corners: 6);
 
-            // A shadow has no shine: crisp white glints of the sky and a faint rainbow tell a glossy liquid from one.
+            // A shadow has no shine: the sky lies on a glossy liquid as a long bright band by its far shore, broken in
+            // two as a window would be, with a faint rainbow by its near one and one bubble catching the light.
             using (m.Glowing(0.85f))
             {
-                Streak(m, 0.5f, 280, 75, 0.075f, Color.Hex(0xF4F1FF));
-                Streak(m, 0.36f, 292, 38, 0.04f, Color.Hex(0xD9D3F2));
-                Glint(m, Polar(0.33f, 5), 0.055f);
-                Glint(m, Polar(0.6f, 250), 0.03f);
+                Sheen(m, Polar(0.42f, 345), 0.62f, 0.1f, 100, Color.Hex(0xF4F1FF));
+                Sheen(m, Polar(0.5f, 30), 0.2f, 0.06f, 110, Color.Hex(0xD9D3F2));
             }
             using (m.Glowing(0.35f))
             {
-                Streak(m, 0.6f, 105, 95, 0.03f, Color.Hex(0x6A58B0));
-                Streak(m, 0.55f, 120, 70, 0.02f, Color.Hex(0x3F7FA0));
+                Sheen(m, Polar(0.6f, 150), 0.44f, 0.045f, 60, Color.Hex(0x6A58B0));
+                Sheen(m, Polar(0.53f, 155), 0.3f, 0.03f, 60, Color.Hex(0x3F7FA0));
             }
-            m.Sphere(new(-0.12f, OilLevel, 0.2f), 0.1f, Color.Hex(0x2A2336), 6);
-            m.Sphere(new(0.1f, OilLevel, 0.05f), 0.06f, Color.Hex(0x2A2336), 6);
+            var bubble = Polar(0.58f, 255, OilLevel);
+            m.Sphere(bubble, 0.09f, Color.Hex(0x2A2336), 6);
             using (m.Glowing(0.85f))
-            {
-                Glint(m, new(-0.12f, OilLevel + 0.103f, 0.2f), 0.025f);
-                Glint(m, new(0.1f, OilLevel + 0.063f, 0.05f), 0.016f);
-            }
+                Glint(m, bubble + new Vector3(0, 0.093f, 0), 0.022f);
         });
 
     public static void Tuft(MeshBuilder m, SplitMix64 dice, float height, Color root, Color tip)
@@ -66,6 +64,13 @@ public static class GroundCover
             var end = Polar(height * dice.Between(0.35f, 0.6f), yaw, height * dice.Between(0.55f, 0.9f));
             m.Spike(Polar(height * 0.08f, yaw), end, height * 0.12f, root, tip);
         }
+    }
+
+    private static Material Tinted(Material solid, Color color)
+    {
+        var material = solid.Copy();
+        material.Color = color;
+        return material;
     }
 
     private static Material SeeThrough(Material solid, float opacity)
@@ -105,15 +110,14 @@ public static class GroundCover
         m.Face(Color.White, Array.ConvertAll(corners, corner => at + corner));
     }
 
-    private static void Streak(MeshBuilder m, float radius, float fromYaw, float sweep, float width, Color color)
+    /// <summary>A straight spot of light, pointed at both ends, lying level on the oil.</summary>
+    private static void Sheen(MeshBuilder m, Vector3 at, float length, float width, float yaw, Color color)
     {
-        const int Pieces = 5;
+        const int Pieces = 6;
         Vector3 Edge(int i, int side) =>
-            Polar(
-                radius + side * width * float.SinPi((float)i / Pieces),
-                fromYaw + sweep * i / Pieces,
-                OilLevel + 0.004f
-            );
+            at
+            + Polar(length * ((float)i / Pieces - 0.5f), yaw, OilLevel + 0.004f)
+            + Polar(side * width / 2 * float.SinPi((float)i / Pieces), yaw - 90);
 
         for (var i = 0; i < Pieces; i++)
             m.Face(color, Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1), Edge(i, -1));

@@ -6,6 +6,8 @@ public sealed partial class HexTileUI
     public required FlickerLight fireLight;
     public SoundInstance? soundFireInstance;
 
+    private bool isAblaze;
+
     public void ToggleFire(bool isVisible)
     {
         Log.Info($"Toggle fire. {isVisible} -> {Node.Name}");
@@ -35,11 +37,22 @@ public sealed partial class HexTileUI
             soundFireInstance = AudioManager.Instance.PlayFireSound(Node);
         ToggleFireScale(Vector3.One, shouldAnimate: false);
         fireParticles.ForEach(flames => flames.Play());
+        Char(true);
+    }
+
+    /// <summary>Chars the grass while it burns, unless it is see-through for a mark on the tile.</summary>
+    private void Char(bool ablaze)
+    {
+        isAblaze = ablaze;
+        var grass = grassAnchor.Find<MeshRenderer>();
+        if (grass is not null && grass.Material != grassMatTransparent)
+            grass.Material = ablaze ? grassMatScorched : grassMat;
     }
 
     private void Extinguish()
     {
         AudioManager.Instance.StopFireSoundInstance(soundFireInstance);
+        Char(false);
         foreach (var flames in fireParticles)
         {
             flames.CapLifetimes(0.5f);

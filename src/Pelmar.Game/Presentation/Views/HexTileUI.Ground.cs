@@ -14,6 +14,9 @@ public sealed partial class HexTileUI
     public required Material hexGrassMat;
     public required Material grassMat;
     public required Material grassMatTransparent;
+
+    /// <summary>The grass while it burns: charred dark, so that the flames stand out from it in any light.</summary>
+    public required Material grassMatScorched;
     public required Material oilMat1;
     public required Material oilMat1Transparent;
 
@@ -44,14 +47,21 @@ public sealed partial class HexTileUI
         ToggleOilTransparent(false);
     }
 
-    public void ToggleGrassTransparent(bool active) => Paint(grassAnchor, active ? grassMatTransparent : grassMat);
+    public void ToggleGrassTransparent(bool active) =>
+        Paint(
+            grassAnchor,
+            active ? grassMatTransparent
+                : isAblaze ? grassMatScorched
+                : grassMat
+        );
 
     public void ToggleOilTransparent(bool active) => Paint(oilAnchor, active ? oilMat1Transparent : oilMat1);
 
     public void ClearOldTileType()
     {
-        // The pool also hands these props out as scenery, which must not come see-through.
-        ToggleGroundTransparent(false);
+        // The pool also hands these props out as scenery, which must come neither see-through nor charred.
+        Paint(grassAnchor, grassMat);
+        ToggleOilTransparent(false);
         hexBaseMeshRendere.Material = hexBaseMat;
         grassAnchor.DespawnChildren();
         oilAnchor.DespawnChildren();

@@ -114,10 +114,7 @@ public abstract class Creature
         figure.HiddenInDeath.Add(holder);
     }
 
-    // A little inside the mesh, or a rounded part would rest on the empty corners of its box.
-    private static Bounds BoxOf(Node part)
-    {
-        var bounds = part.Children[0].Get<MeshRenderer>().Mesh!.Bounds;
-        return Bounds.Around(bounds.Center, bounds.Size * 0.8f);
-    }
+    // The whole of the mesh: a box drawn inside it lets the brims, weapons and shoulders that stick out of it sink into
+    // the tiles and walls that the box rests against. A rounded part rests a hair high on its corners instead.
+    private static Bounds BoxOf(Node part) => part.Children[0].Get<MeshRenderer>().Mesh!.Bounds;
 }
