@@ -38,7 +38,7 @@ public sealed class ScenarioGame(GameDriver driver) : IDisposable
 
     public HexTile Tile(int x, int y) => Rules.levelGenerator.TileAt(x, y);
 
-    public HexTile Beside(HexTileDir dir) => Rules.levelGenerator.GetHextTileFromDirection(dir, Hero.currentTile)!;
+    public HexTile Beside(HexTileDir dir) => Rules.levelGenerator.GetHexTileFromDirection(dir, Hero.currentTile)!;
 
     public void Move(HexTileDir dir) => Play(new Step(Beside(dir), Spin));
 

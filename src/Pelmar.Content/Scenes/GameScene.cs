@@ -62,7 +62,6 @@ public static class GameScene
                 gameUICanvas = hud.Canvas,
                 uiCanvas = menus.Get<Canvas>(),
                 StageSelectionMenuPrefab = RunScreens.StageSelection,
-                NewHighscoreNotificationPrefab = Banners.NewHighscore,
             }
         );
     }

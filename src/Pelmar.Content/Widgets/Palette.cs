@@ -10,7 +10,6 @@ public static class Palette
     public static readonly Color Wood = Color.Hex(0x7A4A2B);
     public static readonly Color Brass = Color.Hex(0xD9A441);
     public static readonly Color Teal = Color.Hex(0x2A9D8F);
-    public static readonly Color Peach = Color.Hex(0xFFB79C);
 
     /// <summary>Used for nothing harmless.</summary>
     public static readonly Color Danger = Color.Hex(0xB7342B);

@@ -3,9 +3,6 @@ namespace Pelmar.Content.Widgets;
 /// <summary>The lettering of the interface. Vary one with <c>with</c>.</summary>
 public static class TextStyles
 {
-    /// <summary>The least size that is still 14 pixels high in a window of 1280 × 720.</summary>
-    public const float SmallestSize = 32;
-
     public static readonly TextStyle Body = new() { Size = 42, Color = Palette.Ink };
     public static readonly TextStyle Small = Body with { Size = 36 };
     public static readonly TextStyle Faded = Small with { Color = Palette.FadedInk };

@@ -46,11 +46,11 @@ public sealed partial class LevelGenerator : Component
     /// <summary>The middle of the board. Generation never removes it or puts anything on it.</summary>
     public HexTile GetCenterHex() => TileAt((gridWidth - 1) / 2, (gridHeight - 1) / 2);
 
-    public HexTile? GetHextTileFromDirection(HexTileDir dir, HexTile hexTileToLookFrom) =>
-        GetHextTileFromDirectionWithXYAndOdd(dir, hexTileToLookFrom.x, hexTileToLookFrom.y, hexTileToLookFrom.isOdd);
+    public HexTile? GetHexTileFromDirection(HexTileDir dir, HexTile hexTileToLookFrom) =>
+        GetHexTileFromDirectionWithXYAndOdd(dir, hexTileToLookFrom.x, hexTileToLookFrom.y, hexTileToLookFrom.isOdd);
 
     /// <summary>The neighbour of a slot, which may itself be a hole.</summary>
-    public HexTile? GetHextTileFromDirectionWithXYAndOdd(HexTileDir dir, int x, int y, bool isOdd)
+    public HexTile? GetHexTileFromDirectionWithXYAndOdd(HexTileDir dir, int x, int y, bool isOdd)
     {
         var right = isOdd ? x : x + 1;
         var left = right - 1;
@@ -68,7 +68,7 @@ public sealed partial class LevelGenerator : Component
 
     /// <summary>The side on which a neighbour lies; TopRight for a tile that is no neighbour.</summary>
     public HexTileDir GetHexTileDirectionFromToForAdjacentHexTiles(HexTile hexTileFrom, HexTile hexTileTo) =>
-        HexDirs.All.FirstOrDefault(dir => GetHextTileFromDirection(dir, hexTileFrom) == hexTileTo, HexTileDir.TopRight);
+        HexDirs.All.FirstOrDefault(dir => GetHexTileFromDirection(dir, hexTileFrom) == hexTileTo, HexTileDir.TopRight);
 
     /// <summary>The straight line on which a tile lies; BottomLeft for a tile on no line.</summary>
     public HexTileDir GetHexTileDirectionFromToFullBoard(HexTile hexTileFrom, HexTile hexTileTo) =>

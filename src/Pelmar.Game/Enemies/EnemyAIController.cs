@@ -74,7 +74,7 @@ public sealed partial class EnemyAIController : Component
             UnitItemType.Rifle => Weapon(CoCheckForRifleAttack, CoCheckForRifleTarget),
             UnitItemType.Shotgun => Weapon(CoCheckForShotGunAttack, CoCheckForShotGunTarget),
             UnitItemType.Dynamite => Weapon(CoCheckForDynamiteAttack, CoCheckForDynamiteTarget),
-            UnitItemType.Molotov => Weapon(CoCheckForMoltovAttack, CoCheckForMoltovTarget),
+            UnitItemType.Molotov => Weapon(CoCheckForMolotovAttack, CoCheckForMolotovTarget),
             UnitItemType.FireArrow => Weapon(CoCheckForFireArrowAttack, CoCheckForFireArrowTarget),
             UnitItemType.Lasso => Weapon(CoCheckForLassoAttack, CoCheckForLassoTarget),
             UnitItemType.Explosive => Weapon(CoCheckForExplosiveAttack, CoCheckForExplosiveTarget),

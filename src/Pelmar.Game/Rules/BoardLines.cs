@@ -16,8 +16,8 @@ public static class BoardLines
     {
         var sides = board.GetNonBlockedAdjacentHexTiles(tile);
         sides.RemoveAll(side =>
-            side == board.GetHextTileFromDirection(rush, tile)
-            || side == board.GetHextTileFromDirection(rush.Reversed(), tile)
+            side == board.GetHexTileFromDirection(rush, tile)
+            || side == board.GetHexTileFromDirection(rush.Reversed(), tile)
         );
         return sides;
     }

@@ -30,7 +30,7 @@ public sealed partial class GameController
                     yield return Run(CoBurnAround(struck, stack));
                     break;
                 case BulletUpgradeType.ricochet when ricochetAmount > 0:
-                    yield return Run(CoRichochetBullet(struck, flight));
+                    yield return Run(CoRicochetBullet(struck, flight));
                     break;
                 case BulletUpgradeType.implode:
                     yield return Run(CoPullTowards(struck, stack));
@@ -87,7 +87,7 @@ public sealed partial class GameController
         }
     }
 
-    private IEnumerator<Wait> CoRichochetBullet(HexTile from, HexTileDir flight)
+    private IEnumerator<Wait> CoRicochetBullet(HexTile from, HexTileDir flight)
     {
         ricochetAmount--;
         var ways = HexDirs

@@ -12,10 +12,10 @@ public sealed partial class GameController
         Unit unitToRemove,
         Vector3 forceDirection = default,
         bool wasFireDeath = false,
-        bool trapShoulBreak = false,
+        bool trapShouldBreak = false,
         bool wasExplosionDeath = false,
         bool wasShotgunAttack = false
-    ) => CoKill(unitToRemove, new(forceDirection, wasFireDeath, trapShoulBreak, wasExplosionDeath, wasShotgunAttack));
+    ) => CoKill(unitToRemove, new(forceDirection, wasFireDeath, trapShouldBreak, wasExplosionDeath, wasShotgunAttack));
 
     private IEnumerator<Wait> CoKill(Unit unit, Blow blow)
     {

@@ -34,7 +34,7 @@ public sealed partial class GameController
     /// <summary>A direction of the board as a world vector of length 1.</summary>
     private static Vector3 Heading(HexTileDir dir) => Rotations.Euler(0, 30 + 60 * (int)dir, 0).Turn(Vector3.UnitZ);
 
-    private HexTile? Neighbour(HexTile tile, HexTileDir dir) => levelGenerator.GetHextTileFromDirection(dir, tile);
+    private HexTile? Neighbour(HexTile tile, HexTileDir dir) => levelGenerator.GetHexTileFromDirection(dir, tile);
 
     private HexTileDir DirectionTo(HexTile from, HexTile to) =>
         levelGenerator.GetHexTileDirectionFromToFullBoard(from, to);

@@ -13,7 +13,7 @@ public sealed partial class GameController
     /// <summary>One unit's zones. The explosives that its strike would set off are marked as such on the way.</summary>
     public UnitDangerTiles GetDangerZoneHexTilesForUnit(Unit unit) => NewDangerZone().Of(unit);
 
-    public List<PushDirAndSource> GetPushArrowDirectionsForUnitWithTargetHextile(HexTile hexTileToCheck) =>
+    public List<PushDirAndSource> GetPushArrowDirectionsForUnitWithTargetHexTile(HexTile hexTileToCheck) =>
         new PushForecast(levelGenerator, units, PreviewedTile).For(hexTileToCheck);
 
     /// <summary>Takes the whole preview off the board, or draws it anew.</summary>
@@ -141,7 +141,7 @@ public sealed partial class GameController
 
     private void ShowPushes(Unit unit, HexTile standingOn, Unit? by = null)
     {
-        var pushes = GetPushArrowDirectionsForUnitWithTargetHextile(standingOn)
+        var pushes = GetPushArrowDirectionsForUnitWithTargetHexTile(standingOn)
             .FindAll(push => by is null || push.pushSource == by);
         pushes.ForEach(unit.unitUI.DisplayPushTiles);
         unit.unitUI.TogglePushDirArrows(true, [.. pushes.Select(push => push.pushDir).Distinct()]);

@@ -30,7 +30,6 @@ public sealed partial class GameController : Singleton<GameController>
     public required Canvas gameUICanvas;
     public required Canvas uiCanvas;
     public required Template<StageSelectionMenu> StageSelectionMenuPrefab;
-    public required Template<NewHighscoreNotificationController> NewHighscoreNotificationPrefab;
 
     /// <summary>The hero. Unset until the first board stands.</summary>
     public Unit player = null!;

@@ -59,7 +59,7 @@ public sealed class ThreatTests
     public void A_blasts_arrow_covers_the_tiles_of_the_push_it_then_gives()
     {
         using var game = Scenario.Board(9, 5).Hero(2, 2).Dynamite(0, 2).Start();
-        var push = Assert.Single(game.Rules.GetPushArrowDirectionsForUnitWithTargetHextile(game.Hero.currentTile));
+        var push = Assert.Single(game.Rules.GetPushArrowDirectionsForUnitWithTargetHexTile(game.Hero.currentTile));
 
         game.Pass();
 

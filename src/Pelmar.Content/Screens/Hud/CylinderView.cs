@@ -51,7 +51,7 @@ internal sealed class CylinderView
         };
         foreach (var chamber in chambers)
             chamber.actionButton.Clicked += () => controller.UseBulletButtonWithIndex(chamber.bulletIndex);
-        RotationButton.button.Clicked += controller.ToggleCylinderRortationDir;
+        RotationButton.button.Clicked += controller.ToggleCylinderRotationDir;
         return controller;
     }
 

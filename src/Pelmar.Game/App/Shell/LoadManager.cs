@@ -13,8 +13,6 @@ public sealed class LoadManager : Singleton<LoadManager>
 
     public bool IsOverlayShown => loadOverlay.IsActive;
 
-    public string GetCurrentScene() => SceneManager.ActiveName;
-
     /// <summary>Covers the screen and then loads a scene. A request made during the covering is dropped.</summary>
     public void LoadScene(string scene)
     {

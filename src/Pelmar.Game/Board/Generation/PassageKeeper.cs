@@ -40,7 +40,7 @@ internal sealed class PassageKeeper(LevelGenerator board)
 
     private bool TryOpen(HexTile tile, HexTileDir side)
     {
-        if (board.GetHextTileFromDirection(side, tile) is not { } neighbour)
+        if (board.GetHexTileFromDirection(side, tile) is not { } neighbour)
             return false;
         if (TryTakeDown(tile, side) || TryTakeDown(neighbour, side.Reversed()))
             return true;

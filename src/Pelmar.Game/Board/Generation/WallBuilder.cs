@@ -53,7 +53,7 @@ internal sealed class WallBuilder(LevelGenerator board, SeededRandom random)
             // Inner tiles take their five draws too.
             List<HexTileDir> sides = [.. HexDirs.All];
             sides.ShuffleWithSeed(random);
-            var outer = sides.FindIndex(side => board.GetHextTileFromDirection(side, tile) is null);
+            var outer = sides.FindIndex(side => board.GetHexTileFromDirection(side, tile) is null);
             if (outer >= 0)
                 rim.Add((tile, sides[outer]));
         }
@@ -67,7 +67,7 @@ internal sealed class WallBuilder(LevelGenerator board, SeededRandom random)
     }
 
     private bool IsOpen(HexTile tile, HexTileDir side) =>
-        board.GetHextTileFromDirection(side, tile) is { } neighbour && !tile.IsWalledFrom(neighbour, side);
+        board.GetHexTileFromDirection(side, tile) is { } neighbour && !tile.IsWalledFrom(neighbour, side);
 
     private void ReplaceAllWith(Walltype kind)
     {

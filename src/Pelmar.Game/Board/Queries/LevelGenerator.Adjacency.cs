@@ -8,7 +8,7 @@ public sealed partial class LevelGenerator
 
     /// <summary>The tiles around a slot, which may itself be a hole.</summary>
     public List<HexTile> GetAdjacentHexTiles(int x, int y, bool isOdd) =>
-        [.. HexDirs.All.Select(dir => GetHextTileFromDirectionWithXYAndOdd(dir, x, y, isOdd)).OfType<HexTile>()];
+        [.. HexDirs.All.Select(dir => GetHexTileFromDirectionWithXYAndOdd(dir, x, y, isOdd)).OfType<HexTile>()];
 
     public bool HasAdjacentHexTiles(HexTile hexTileToLookFrom) => GetAdjacentHexTiles(hexTileToLookFrom).Count > 0;
 
@@ -78,7 +78,7 @@ public sealed partial class LevelGenerator
         List<HexTile> neighbours = [];
         foreach (var side in HexDirs.All)
         {
-            if (GetHextTileFromDirection(side, from) is { } tile && isWanted(tile, side))
+            if (GetHexTileFromDirection(side, from) is { } tile && isWanted(tile, side))
                 neighbours.Add(tile);
         }
         return neighbours;

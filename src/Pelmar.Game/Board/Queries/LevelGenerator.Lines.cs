@@ -17,7 +17,7 @@ public sealed partial class LevelGenerator
     {
         for (var stepsLeft = Math.Max(1, reach); stepsLeft > 0; stepsLeft--)
         {
-            if (GetHextTileFromDirection(dir, from) is not { } next || IsStopped(from, next, dir, walls))
+            if (GetHexTileFromDirection(dir, from) is not { } next || IsStopped(from, next, dir, walls))
                 yield break;
             yield return from = next;
         }

@@ -27,7 +27,7 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
             if (!TryRunOnto(from, next))
                 break;
             if (IsBoss)
-                Log.Info($"Update next tile: {Board.GetHextTileFromDirection(Dir, next)}");
+                Log.Info($"Update next tile: {Board.GetHexTileFromDirection(Dir, next)}");
             if (next == target)
             {
                 Add(MovementType.stop, next);
@@ -91,7 +91,7 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
         Log.Info(
             IsBoss
                 ? $"Add Push Step: {unit}"
-                : $"Final push dir: {pushDir} to {Board.GetHextTileFromDirection(pushDir, tile)}"
+                : $"Final push dir: {pushDir} to {Board.GetHexTileFromDirection(pushDir, tile)}"
         );
         Steps.Add(
             new MovementStep
@@ -109,7 +109,7 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
     {
         Log.Info($"Check: {tile}");
         Log.Info($"Player: {game.player.currentTile}");
-        Log.Info($"Saved pushed tile: {Board.GetHextTileFromDirection(shown.hexTileDir, tile)}");
+        Log.Info($"Saved pushed tile: {Board.GetHexTileFromDirection(shown.hexTileDir, tile)}");
         Log.Info($"Saved push dir: {shown.hexTileDir}");
         Log.Info($"Possible Contains: {isOpen}");
     }
@@ -132,6 +132,6 @@ internal abstract class ChargePlanner(GameController game, Unit charger, HexTile
     private bool IsClaimed(HexTile landing) =>
         Steps.Exists(step =>
             step.movementType == MovementType.pushUnit
-            && Board.GetHextTileFromDirection(step.pushDir, step.targetHex) == landing
+            && Board.GetHexTileFromDirection(step.pushDir, step.targetHex) == landing
         );
 }

@@ -85,7 +85,7 @@ public sealed partial class EnemyAIController
     {
         Pool.Spawn(Templates.FxDustCloudLarge, unit.Position, Rotations.Euler(Props.Upright));
         Game.ShakeCamera(0.1f, 0.1f);
-        if (Board.GetHextTileFromDirection(dir, unit.currentTile) is { } landing)
+        if (Board.GetHexTileFromDirection(dir, unit.currentTile) is { } landing)
             Game.CreatePushParticle(unit.currentTile.Node, landing.Position);
         return Run(Game.CoPushUnitTowardsTargetDirection(dir, unit, distance));
     }

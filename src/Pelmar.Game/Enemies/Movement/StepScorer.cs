@@ -77,7 +77,7 @@ internal sealed class StepScorer(GameController game, Unit enemy)
     {
         var dir = board.GetHexTileDirectionFromToForAdjacentHexTiles(enemy.currentTile, tile);
         return tile.IsOil
-            && board.GetHextTileFromDirection(dir, tile) is { } beyond
+            && board.GetHexTileFromDirection(dir, tile) is { } beyond
             && (beyond.isBurning || beyond.hexTileUnits.Exists(unit => unit.IsHazard));
     }
 

@@ -57,7 +57,7 @@ public sealed partial class EnemyAIController
 
     private static bool IsWorthKicking(Unit unit, HexTileDir dir)
     {
-        if (Board.GetHextTileFromDirection(dir, unit.currentTile) is not { } behind)
+        if (Board.GetHexTileFromDirection(dir, unit.currentTile) is not { } behind)
             return false;
         if (unit.currentTile.IsWalledFrom(behind, dir))
             return unit.IsHero;

@@ -17,7 +17,7 @@ public sealed partial class EnemyAIController
         return CoAimThrow(enemyToAI, kill, nuisance, EnemyTargetState.Dynamite, callback);
     }
 
-    private IEnumerator<Wait> CoCheckForMoltovTarget(Unit enemyToAI, Action<bool> callback)
+    private IEnumerator<Wait> CoCheckForMolotovTarget(Unit enemyToAI, Action<bool> callback)
     {
         var reach = ReachOf(enemyToAI);
         var kill = FireTarget(enemyToAI, reach) ?? reach.Find(SendsTrapAtHero);
@@ -50,7 +50,7 @@ public sealed partial class EnemyAIController
         callback(target is not null);
     }
 
-    private IEnumerator<Wait> CoCheckForMoltovAttack(Unit enemyToAI, Action<bool> callback) =>
+    private IEnumerator<Wait> CoCheckForMolotovAttack(Unit enemyToAI, Action<bool> callback) =>
         CoThrowFire(enemyToAI, isArrow: false, callback);
 
     private IEnumerator<Wait> CoCheckForFireArrowAttack(Unit enemyToAI, Action<bool> callback) =>

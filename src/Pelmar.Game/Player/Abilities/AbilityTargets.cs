@@ -38,7 +38,7 @@ public sealed class AbilityTargets(LevelGenerator board, CylinderController cyli
     {
         var dir = DirectionTo(tile);
         return HoldsMovableUnit(tile)
-            && (board.GetHextTileFromDirection(dir, tile) is not null || tile.wallPositions.Contains(dir));
+            && (board.GetHexTileFromDirection(dir, tile) is not null || tile.wallPositions.Contains(dir));
     }
 
     private List<HexTile> NearestLoadedTargets() =>

@@ -11,7 +11,7 @@ public sealed partial class CylinderController
     private float swing;
 
     /// <summary>The rotation button's press. The choice stands until the next press and costs no turn.</summary>
-    public void ToggleCylinderRortationDir()
+    public void ToggleCylinderRotationDir()
     {
         if (Game.isReplay)
             return;

@@ -63,7 +63,7 @@ public sealed partial class InteractionController
     {
         var dir = Board.GetHexTileDirectionFromToFullBoard(Hero.currentTile, tile);
         return tile.hexTileType == HexTileType.oil
-            && Board.GetHextTileFromDirection(dir, tile) is { } beyond
+            && Board.GetHexTileFromDirection(dir, tile) is { } beyond
             && !tile.IsWalledFrom(beyond, dir)
             && (
                 beyond.isBurning

@@ -4,7 +4,7 @@ namespace Pelmar.Game.Player;
 public sealed partial class InteractionController : PlayerControl
 {
     /// <summary>A press that strays further than this many pixels is a drag.</summary>
-    private const float MoveCancleDistance = 20;
+    private const float MoveCancelDistance = 20;
 
     public required BoardPointer pointer;
 
@@ -79,7 +79,7 @@ public sealed partial class InteractionController : PlayerControl
 
     private void OnDragged(Vector2 point)
     {
-        if (Vector2.Distance(touchStartPosition, point) > MoveCancleDistance)
+        if (Vector2.Distance(touchStartPosition, point) > MoveCancelDistance)
             pressedTile = null;
     }
 

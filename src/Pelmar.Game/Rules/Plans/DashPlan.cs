@@ -10,7 +10,7 @@ public sealed class DashPlan(LevelGenerator board, HexTileDir dir, SeededRandom 
     public List<MovementStep> From(HexTile start, HexTile target)
     {
         var tile = start;
-        while (tile != target && board.GetHextTileFromDirection(dir, tile) is { } next && MakeWay(tile, next))
+        while (tile != target && board.GetHexTileFromDirection(dir, tile) is { } next && MakeWay(tile, next))
         {
             tile = next;
             if (tile.isBurning)

@@ -24,7 +24,7 @@ public static class ExplosionChain
             }
 
             if (
-                board.GetHextTileFromDirection(dir, neighbour) is { Occupant: { isImmovable: false } bystander } beyond
+                board.GetHexTileFromDirection(dir, neighbour) is { Occupant: { isImmovable: false } bystander } beyond
                 && !neighbour.IsWalledFrom(beyond, dir)
                 && !centre.wallPositions.Contains(dir)
             )

@@ -11,7 +11,7 @@ public sealed record MovePlan(HexTile Target, bool StunsHero = false, Unit? Stun
         if (!tapped.IsOil)
             return new(tapped);
 
-        var beyond = board.GetHextTileFromDirection(dir, tapped);
+        var beyond = board.GetHexTileFromDirection(dir, tapped);
         if (tapped.IsWalledFrom(beyond, dir))
             return new(tapped, StunsHero: true);
 

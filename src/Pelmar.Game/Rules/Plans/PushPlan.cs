@@ -48,7 +48,7 @@ public sealed record PushPlan(PushEnding Ending, HexTile Tile, int Tiles, Unit? 
         }
 
         var hasForceLeft = tiles == 0 || tiles < maxDistance;
-        if (hasForceLeft && tile.IsWalledFrom(board.GetHextTileFromDirection(dir, tile), dir))
+        if (hasForceLeft && tile.IsWalledFrom(board.GetHexTileFromDirection(dir, tile), dir))
             return new(PushEnding.BumpsWall, tile, tiles) { SetsOff = tiles > 0 };
         return new(tiles > 0 ? PushEnding.Slides : PushEnding.Stays, tile, tiles) { SetsOff = tiles > 0 };
     }

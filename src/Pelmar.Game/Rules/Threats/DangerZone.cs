@@ -163,7 +163,7 @@ public sealed class DangerZone(LevelGenerator board, Action<Unit> onSetOff)
                 AddKick(victim, board.GetHexTileDirectionFromToForAdjacentHexTiles(from, victim.currentTile));
                 break;
             case EnemyTargetState.Trap when trapper.targetHexToAttack is { IsOil: true } oil:
-                if (board.GetHextTileFromDirection(DirectionTo(from, oil), oil) is { } beyond)
+                if (board.GetHexTileFromDirection(DirectionTo(from, oil), oil) is { } beyond)
                     zone.deadlyTiles.Add(beyond);
                 break;
         }

@@ -48,8 +48,8 @@ public sealed class PushForecast(LevelGenerator board, List<Unit> units, HexTile
         foreach (var dir in HexDirs.All)
         {
             if (
-                board.GetHextTileFromDirection(dir, centre) is { } middle
-                && board.GetHextTileFromDirection(dir, middle) == tile
+                board.GetHexTileFromDirection(dir, centre) is { } middle
+                && board.GetHexTileFromDirection(dir, middle) == tile
                 && middle.Occupant is not { isImmovable: true }
                 && !centre.wallPositions.Contains(dir)
                 && !centre.IsStoneWalledFrom(middle, dir)
@@ -126,7 +126,7 @@ public sealed class PushForecast(LevelGenerator board, List<Unit> units, HexTile
 
     /// <summary>A push towards the open edge of the board does nothing, so it gets no arrow.</summary>
     private bool HasSomewhereToGo(HexTile tile, HexTileDir dir) =>
-        board.GetHextTileFromDirection(dir, tile) is not null || tile.wallPositions.Contains(dir);
+        board.GetHexTileFromDirection(dir, tile) is not null || tile.wallPositions.Contains(dir);
 
     private PushDirAndSource Push(Unit source, HexTile tile, HexTileDir dir, int distance) =>
         new(dir, source, board.GetAllPushDirHexTiles(tile, dir, distance));

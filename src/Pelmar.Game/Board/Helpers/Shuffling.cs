@@ -1,7 +1,7 @@
 namespace Pelmar.Game.Board;
 
 /// <summary>Shuffles lists in place.</summary>
-public static class ExtensionMethods
+public static class Shuffling
 {
     public static void Shuffle<T>(this IList<T> list) => Shuffle(list, static count => Chance.Range(0, count));
 

@@ -1,7 +1,7 @@
 namespace Pelmar.Game.Board;
 
 /// <summary>Picks from lists.</summary>
-public static class ListExtensions
+public static class RandomPicks
 {
     public static T GetRandom<T>(this IReadOnlyList<T> list) => list[Chance.Range(0, CountToPickFrom(list))];
 
