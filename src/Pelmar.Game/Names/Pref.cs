@@ -9,6 +9,11 @@ public static class Pref
     public const string SoundVolume = "soundVolume";
     public const string MusicVolume = "musicVolume";
     public const string GamePadEnabled = "gamePadEnabled";
-    public const string AutoLoginIsDisabled = "isAutoLoginDisable";
+    public const string AutoLoginIsDisabled = "autoLoginIsDisabled";
+    public const string IsAutoLoginDisable = "isAutoLoginDisable";
+    public const string SaveFilePath = "saveFilePath";
     public const string PersistenData = "persistenData";
+    public const string ResolutionSet = "resolutionSet";
+    public const string Resolution = "resolution";
+    public const string Dither = "dither";
 }

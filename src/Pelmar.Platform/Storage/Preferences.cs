@@ -27,6 +27,8 @@ public static class Preferences
 
     public static bool GetBool(string key, bool fallback = false) => Get(key, fallback);
 
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static void Set(string key, string value)
@@ -36,6 +38,8 @@ public static class Preferences
     }
 
     public static void Set(string key, bool value) => Set(key, value.ToString());
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -73,7 +73,7 @@ public sealed class GameServiceTests : IDisposable
 
         if (atStartUp)
         {
-            Preferences.Set(Pref.AutoLoginIsDisabled, false);
+            Preferences.Set(Pref.IsAutoLoginDisable, false);
             Preferences.Save();
             driver.Relaunch();
         }

@@ -65,7 +65,7 @@ public sealed class StoredFileTests : IDisposable
         Preferences.Load(files);
 
         Assert.Equal(0.25f, Preferences.GetFloat("volume"));
-        Assert.Equal(7, Preferences.GetFloat("language", 7));
+        Assert.Equal(7, Preferences.GetInt("language", 7));
         Assert.False(Preferences.GetBool("unsaved"));
     }
 

@@ -84,6 +84,7 @@ public sealed partial class GameServiceManager : Singleton<GameServiceManager>
     private static void RememberSignOut(bool hasSignedOut)
     {
         Preferences.Set(Pref.AutoLoginIsDisabled, hasSignedOut);
+        Preferences.Set(Pref.IsAutoLoginDisable, hasSignedOut);
         Preferences.Save();
     }
 }

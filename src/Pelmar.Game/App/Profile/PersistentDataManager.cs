@@ -36,7 +36,11 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
             }
         );
         if (file.Write(text))
+        {
             Log.Info($"Saved: {file.FullPath}");
+            Preferences.Set(Pref.SaveFilePath, file.FullPath);
+            Preferences.Save();
+        }
         return text;
     }
 

@@ -131,7 +131,7 @@ public sealed class MainController : Singleton<MainController>
         NavigateMode(0);
         snowParticle.IsActive = Engine.Host.Now is { Month: 12, Day: >= 24 and <= 26 };
 
-        var hasSignedOut = Preferences.GetBool(Pref.AutoLoginIsDisabled);
+        var hasSignedOut = Preferences.GetBool(Pref.IsAutoLoginDisable);
         Log.Info($"AUTO LOGIN: {hasSignedOut}");
         if (!hasSignedOut)
             GameServiceManager.Instance.AutoLogin();

@@ -48,8 +48,12 @@ public sealed class SplashController : Component
         {
             Preferences.Set(Pref.SoundVolume, 0.5f);
             Preferences.Set(Pref.MusicVolume, 0.5f);
+            Preferences.Set(Pref.AutoLoginIsDisabled, true);
             Preferences.Set(Pref.Setup, true);
         }
+        Preferences.Set(Pref.ResolutionSet, true);
+        Preferences.Set(Pref.Resolution, 1);
+        Preferences.Set(Pref.Dither, 0f);
         Preferences.Save();
     }
 }
