@@ -33,12 +33,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_board_has_no_oil_and_the_crates_stand_out_of_the_lines_of_fire()
+    public void The_board_has_no_oil_and_the_crates_stand_out_of_the_lines_of_fire_before_the_text_that_asks_for_them()
     {
+        var askForCrates = Terms.Get("tutorial.cylinder.6");
         for (var seed = 0; seed < 8; seed++)
         {
             using var driver = Launch(seed);
-            Enrol(driver).Learn(until: () => Lesson is CylinderState && driver.IsTurnOpen);
+            var pupil = Enrol(driver);
+            pupil.Learn(until: () => Tutorial.currentTutorialBubble?.textMesh.Text == askForCrates);
+            Assert.Equal(3, driver.Game.units.Count(unit => unit.unitType == UnitType.box));
+
+            pupil.Learn(until: () => Lesson is CylinderState && driver.IsTurnOpen);
 
             Assert.DoesNotContain(driver.Game.levelGenerator.hexTiles, tile => tile.IsOil);
             Assert.Equal(3, driver.Game.units.Count(unit => unit.unitType == UnitType.box));
