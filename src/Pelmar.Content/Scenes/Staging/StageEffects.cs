@@ -46,7 +46,7 @@ public static class StageEffects
         Spread = (0, 12),
         Speed = (0.7f, 1.1f),
         Lifetime = 8,
-        Size = (0.07f, 0.15f),
+        Size = (0.05f, 0.11f),
         Flutter = 0.35f,
         Colors = [Color.Hex(0xF4F6FF), Color.Hex(0xE6ECFF)],
         ColorOverLife = new(
