@@ -154,6 +154,22 @@ public sealed class TutorialTests
             Assert.True(bubble.bg.ScreenArea.Intersect(((RectNode)counter.Node.Parent!).ScreenArea).IsEmpty);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void An_achievement_notice_comes_in_below_a_bubble_at_the_top_and_leaves_it_readable(int width, int height)
+    {
+        using var driver = Launch(screen: (width, height));
+        Enrol(driver).Learn(until: () => Lesson is CylinderState);
+        var bubble = Tutorial.currentTutorialBubble!;
+
+        AchievementManager.Instance.ReportAchievementCompleted(AchievementType.LureRamIntoFire);
+        driver.Host.Pass(1.5f);
+        var notice = SceneManager.FindByTag(Tags.UICanvas)!.Find<AchievementNotificationMenuController>()!;
+        Assert.True(notice.Node.IsActiveInScene);
+        Assert.True(((RectNode)notice.Node).ScreenArea.Intersect(bubble.bg.ScreenArea).IsEmpty);
+    }
+
     [Fact]
     public void A_bubble_removed_twice_goes_once_and_spares_the_next()
     {
