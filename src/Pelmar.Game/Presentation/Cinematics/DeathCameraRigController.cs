@@ -4,6 +4,9 @@ namespace Pelmar.Game.Presentation;
 public sealed class DeathCameraRigController : Component
 {
     private const float RevealSeconds = 5;
+    private const float RevealDepth = 2;
+    private const float RevealRigLift = 0.5f;
+    private const float BossChestHeight = 1.7f;
     private const float DeathSeconds = 2;
 
     /// <summary>How far the orbit may turn aside from the board's middle, in degrees, to see past what is in the way.</summary>
@@ -58,16 +61,32 @@ public sealed class DeathCameraRigController : Component
     /// <summary>Closes in on the boss from the front while he rises out of the oil.</summary>
     public IEnumerator<Wait> CoDisplayBossIntro(Node focusTransform)
     {
-        BeginShot(focusTransform, new(0, 2, -8), pitch: 20);
+        var (from, to) = (new Vector3(0, 2, -8), new Vector3(0, 2, -5));
+        BeginShot(focusTransform, from, PitchAtBoss(from));
+        // As the camera closes in, it widens its view, so that he fills the picture alike from the first moment.
+        var fieldOfView = deathCamera.FieldOfView;
+        var halfView = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        deathCamera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfView * to.Z / from.Z));
+        Tween
+            .Value(
+                deathCamera,
+                () => deathCamera.FieldOfView,
+                view => deathCamera.FieldOfView = view,
+                fieldOfView,
+                RevealSeconds
+            )
+            .Eased(Ease.InOutSine);
         AudioManager.Play(SoundEvent.BossIntroIngame, focusTransform);
         AudioManager.Instance.PlayMusicEvent(MusicEvent.MusicBoss);
-        Node.Place(new(0, 0.5f, 0), new(0, 180, 0));
+        Node.Place(new(0, RevealRigLift, 0), new(0, 180, 0));
         var surface = focusTransform.Position;
-        focusTransform.Position -= 2 * Vector3.UnitY;
+        focusTransform.Position -= RevealDepth * Vector3.UnitY;
 
         Run(UIUtility.CoShake(0.01f, RevealSeconds, Node));
-        deathCamera.Node.TweenLocalPosition(new(0, 2, -5), RevealSeconds).Eased(Ease.InOutSine);
-        deathCamera.Node.TweenLocalRotation(Rotations.Euler(12, 0, 0), RevealSeconds).Eased(Ease.InOutSine);
+        deathCamera.Node.TweenLocalPosition(to, RevealSeconds).Eased(Ease.InOutSine);
+        deathCamera
+            .Node.TweenLocalRotation(Rotations.Euler(PitchAtBoss(to), 0, 0), RevealSeconds)
+            .Eased(Ease.InOutSine);
         Run(CoCreateBossSplash(focusTransform));
         AudioManager.Play(SoundEvent.BossDive, focusTransform);
         focusTransform.TweenPosition(surface, RevealSeconds).Eased(Ease.Linear);
@@ -78,6 +97,13 @@ public sealed class DeathCameraRigController : Component
         yield return Wait.Seconds(0.3f);
         EndShot();
     }
+
+    /// <summary>
+    /// How far down the camera looks from a place on the rig to have the boss's chest in the middle of the picture,
+    /// rather than the empty tiles in front of him. The rig rises with him, so that holds all the way up.
+    /// </summary>
+    private static float PitchAtBoss(Vector3 cameraPlace) =>
+        float.RadiansToDegrees(MathF.Atan2(RevealRigLift + cameraPlace.Y - BossChestHeight, -cameraPlace.Z));
 
     private static IEnumerator<Wait> CoCreateBossSplash(Node focusTransform)
     {
