@@ -15,8 +15,12 @@ public sealed class DeathCameraRigController : Component
     /// <summary>The seconds of real time between two looks along the orbit, when it is chosen.</summary>
     private const float SightStep = 0.1f;
 
-    /// <summary>How near the line of sight a tile's figure or obstacle hides the focus.</summary>
-    private const float BlockingRadius = 0.8f;
+    /// <summary>How near the line of sight the middle of a tile's figure or obstacle stands when its side hides the fallen.</summary>
+    private const float ObstacleRadius = 0.5f;
+
+    /// <summary>Half the breadth of the fallen, which must be seen whole: the oil baron is twice as broad as anyone.</summary>
+    private const float FallenHalfWidth = 0.3f;
+    private const float BossHalfWidth = 0.6f;
 
     /// <summary>A child of the rig, inactive between shots.</summary>
     public required Camera deathCamera;
@@ -135,6 +139,8 @@ public sealed class DeathCameraRigController : Component
             .hexTiles.Where(tile => tile.Node != focus && !tile.IsEmpty)
             .Select(tile => Flat(tile.Position))
             .ToList();
+        var fallen = focus.TryGet<HexTile>()?.Occupant;
+        var blocking = ObstacleRadius + (fallen?.unitType == UnitType.boss ? BossHalfWidth : FallenHalfWidth);
         var sights = OrbitAsSeen(orbit).ToList();
         // The opening is held while the game slows, and it tells what has happened: a start that hides the fallen
         // loses to any that shows him, however the rest of the orbit goes.
@@ -148,7 +154,7 @@ public sealed class DeathCameraRigController : Component
         {
             var yaw = float.DegreesToRadians(facing + leeway + sight.Turn);
             var eye = target - sight.Distance * new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
-            return inTheWay.Count(obstacle => DistanceToSegment(obstacle, eye, target) < BlockingRadius);
+            return inTheWay.Count(obstacle => DistanceToSegment(obstacle, eye, target) < blocking);
         }
     }
 
