@@ -10,6 +10,7 @@ public sealed class AchievementNotificationMenuController : Banner
 
     private const float BubbleGap = 20;
     private const float GlidePerSecond = 10;
+    private const float LiftUnderBubble = 0.25f;
 
     private float? restingY;
 
@@ -26,6 +27,8 @@ public sealed class AchievementNotificationMenuController : Banner
             .Max();
         var highest = -(bubbleReach ?? 0) - BubbleGap - rect.Height / 2;
         var wanted = Math.Min(resting, highest);
+        // Under a bubble the cartridges fly out sideways rather than over its text.
+        bulletParticles.Lift = wanted < resting ? LiftUnderBubble : 1;
         var glide = Math.Clamp(Time.Delta * GlidePerSecond, 0, 1);
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = float.Lerp(rect.AnchoredPosition.Y, wanted, glide) };
     }
