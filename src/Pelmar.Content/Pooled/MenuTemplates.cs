@@ -17,11 +17,13 @@ public static class MenuTemplates
     {
         var root = new Node("TutorialGameArrow");
         var icon = root.Child("arrowIcon");
+        // The arrow hangs from its node, so that at the bottom of its bob the tip touches the tile. Short and low, it
+        // stays clear of a figure on the tile behind, even at the top of its bob.
         icon.Add(
             new SpriteRenderer(Atlases.Get("tutorialArrow"))
             {
-                Size = new Vector2(1.2f),
-                Pivot = Anchor.Bottom,
+                Size = new Vector2(1),
+                Pivot = new(0.5f, 0.65f),
                 OnTop = true,
             }
         );

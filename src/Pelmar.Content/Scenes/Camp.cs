@@ -63,7 +63,7 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
             logoLineAlpha = ByHour(night: 1f, day: 0),
         };
 
-        var snow = root.Child("snow", new(-1, 7, 2));
+        var snow = root.Child("snow", new(-1, 7, 5));
         snow.Add(new ParticleSystem(StageEffects.Snow));
         return new Camp(root.Add(cycle), hero.Animator, snow);
     }

@@ -9,7 +9,7 @@ public static class EndScene
 {
     private const int IrisOrder = 30;
     private const int CreditsOrder = 40;
-    private const float CreditsPivot = 1.75f;
+    private const float CreditsPivot = 2.1f;
     internal const float Burst = 6.85f;
     internal const float HatLands = 8.9f;
     private const float Ride = EndSceneController.RideTime;
@@ -41,8 +41,9 @@ public static class EndScene
         var credits = canvas
             .AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 64 }, 1100, 1400)
             .Aligned(TextAlignment.Center);
-        // The roll lifts the credits by two screens in 20 s. Starting a screen and a quarter below the middle, they
-        // rise into view as the ride goes on, and stand in the middle over the iris as it closes on it.
+        // The roll lifts the credits by two screens in 20 s. Starting a screen and six tenths below the middle, they
+        // come up from the bottom below the rider's feet as the iris starts to close on him, and stand in the middle
+        // over it once it has closed: they never cover him.
         credits.Rect.Pivot = new(0.5f, CreditsPivot);
         var skip = canvas.AddIconButton("skipButton", "skip", 110).At(Anchor.BottomRight, -100, 100);
         var hint = canvas

@@ -32,7 +32,8 @@ public static class GameScene
         iris.IsShown = false;
         root.Adopt(iris.Node);
         var transition = RideStage.Build(root, iris);
-        transition.gameObjectsToDisable = [desert, rig.Camera.Node, hud.CylinderPanel];
+        // The ride has a stage of its own: the board, its camera and the whole HUD give way to it.
+        transition.gameObjectsToDisable = [desert, rig.Camera.Node, hud.Ui.GameUI];
 
         var rules = root.Child("GameController");
         rules.Add(new SlowMotionEffect());

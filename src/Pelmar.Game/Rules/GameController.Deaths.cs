@@ -73,6 +73,8 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoHeroDies(Blow blow)
     {
+        // His ring would be left standing on the tile while he falls from it.
+        player.currentTile.hexTileUI.TogglePlayerUIBase(false);
         Collapse(player, blow);
         if (!isReplay && !IsTutorial)
             TakeLife();

@@ -33,12 +33,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_board_has_no_oil_and_the_crates_stand_out_of_the_lines_of_fire()
+    public void The_board_has_no_oil_and_the_crates_stand_out_of_the_lines_of_fire_before_the_text_that_asks_for_them()
     {
+        var askForCrates = Terms.Get("tutorial.cylinder.6");
         for (var seed = 0; seed < 8; seed++)
         {
             using var driver = Launch(seed);
-            Enrol(driver).Learn(until: () => Lesson is CylinderState && driver.IsTurnOpen);
+            var pupil = Enrol(driver);
+            pupil.Learn(until: () => Tutorial.currentTutorialBubble?.textMesh.Text == askForCrates);
+            Assert.Equal(3, driver.Game.units.Count(unit => unit.unitType == UnitType.box));
+
+            pupil.Learn(until: () => Lesson is CylinderState && driver.IsTurnOpen);
 
             Assert.DoesNotContain(driver.Game.levelGenerator.hexTiles, tile => tile.IsOil);
             Assert.Equal(3, driver.Game.units.Count(unit => unit.unitType == UnitType.box));
@@ -147,6 +152,22 @@ public sealed class TutorialTests
         var hud = driver.Game.uiController;
         foreach (var counter in (Label[])[hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText])
             Assert.True(bubble.bg.ScreenArea.Intersect(((RectNode)counter.Node.Parent!).ScreenArea).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void An_achievement_notice_comes_in_below_a_bubble_at_the_top_and_leaves_it_readable(int width, int height)
+    {
+        using var driver = Launch(screen: (width, height));
+        Enrol(driver).Learn(until: () => Lesson is CylinderState);
+        var bubble = Tutorial.currentTutorialBubble!;
+
+        AchievementManager.Instance.ReportAchievementCompleted(AchievementType.LureRamIntoFire);
+        driver.Host.Pass(1.5f);
+        var notice = SceneManager.FindByTag(Tags.UICanvas)!.Find<AchievementNotificationMenuController>()!;
+        Assert.True(notice.Node.IsActiveInScene);
+        Assert.True(((RectNode)notice.Node).ScreenArea.Intersect(bubble.bg.ScreenArea).IsEmpty);
     }
 
     [Fact]

@@ -80,6 +80,60 @@ public class CinematicTests
     }
 
     [Fact]
+    public void A_barrel_beside_a_fall_at_the_edge_stays_out_of_the_sight_while_the_game_slows()
+    {
+        using var game = Scenario.Board(9, 9).Hero(0, 1).Barrel(1, 1).Start();
+        var rig = game.Rules.deathCameraRigController;
+        var (fallen, barrel) = (Flat(game.Hero.Position), Flat(game.Units(UnitType.barrel)[0].Position));
+
+        game.Rules.Run(game.Rules.CoRemoveUnit(game.Hero));
+        game.Host.StepUntil(() => rig.deathCamIsRunning);
+        var start = Time.RealNow;
+        while (Time.RealNow < start + 2.5)
+        {
+            var eye = Flat(rig.deathCamera.Position);
+            var apart = MathF.Acos(Vector2.Dot(Vector2.Normalize(fallen - eye), Vector2.Normalize(barrel - eye)));
+            var overlapping =
+                MathF.Atan(BarrelRadius / Vector2.Distance(eye, barrel))
+                + MathF.Atan(FigureHalfWidth / Vector2.Distance(eye, fallen));
+            Assert.True(apart > overlapping, $"The barrel hides the hero {Time.RealNow - start:0.0} s in.");
+            game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void The_ring_under_the_hero_goes_as_he_falls()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        var ring = game.Hero.currentTile.hexTileUI.playerBaseMesh.Node;
+        game.Host.Pass(0.5f);
+        Assert.NotEqual(Vector3.Zero, ring.LocalScale);
+
+        game.Rules.Run(game.Rules.CoRemoveUnit(game.Hero));
+        game.Host.Step();
+        Assert.Equal(Vector3.Zero, ring.LocalScale);
+    }
+
+    [Fact]
+    public void The_ride_hides_the_board_and_the_whole_hud_and_the_next_stage_brings_them_back()
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
+        var game = driver.Game;
+        var counters = game.uiController.lifesText.Node;
+        var ride = game.levelTransitionController;
+
+        game.Run(game.CoNextStage());
+        driver.Host.StepUntil(() => ride.levelTransitionAnchor.IsActive);
+        Assert.False(counters.IsActiveInScene);
+        Assert.False(game.uiController.bottomUI.IsActiveInScene);
+
+        while (driver.WaitForTurnOrMenu() is { } menu)
+            driver.Answer(menu, "skipButton");
+        Assert.True(counters.IsActiveInScene);
+        Assert.True(game.uiController.bottomUI.IsActiveInScene);
+    }
+
+    [Fact]
     public void No_cactus_of_the_ride_comes_near_the_riders_path()
     {
         using var driver = GameDriver.StartRun(new(GameMode.normal, 1));
@@ -211,6 +265,11 @@ public class CinematicTests
         Assert.Equal(0, light.Intensity);
         Assert.Same(flash, Pool.Spawn(Templates.ExplosionLight, Vector3.Zero));
     }
+
+    private const float BarrelRadius = 0.5f;
+    private const float FigureHalfWidth = 0.45f;
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
     private sealed class Near(float tolerance) : IEqualityComparer<float>
     {

@@ -39,6 +39,8 @@ public static class CinematicShots
             driver.SkipStage();
 
         driver.Host.Pass(NewLifeSeconds);
+        // As when the last enemy of a stage falls.
+        game.uiController.ToggleUI(false);
         var closeUp = game.Run(game.cameraController.CoFocusOnPelmar());
         Film(studio, driver, "whistle", 1.6f);
         driver.Host.StepUntil(() => closeUp.IsDone);

@@ -1,5 +1,6 @@
 using Pelmar.Content.Effects;
 using Pelmar.Content.Models;
+using SkiaSharp;
 
 namespace Pelmar.Content.Scenes;
 
@@ -28,20 +29,32 @@ public static class StageEffects
         ),
     };
 
+    /// <summary>A round flake with a soft rim, so that near and far ones alike read as snow and not as chips.</summary>
+    public static readonly Sprite Flake = Sprite.Drawn("flake", new(32), DrawFlake);
+
+    /// <summary>
+    /// Soft flakes that drift down over the camp and the land behind it. They fall from beside the fire backwards,
+    /// never between the camera and the camp, and melt away as they reach the ground.
+    /// </summary>
     public static readonly ParticleStyle Snow = new()
     {
-        Mesh = ParticleShapes.Chunk,
-        Material = new() { Unlit = true },
-        Rate = 110,
+        Sprite = Flake,
+        Rate = 120,
         Prewarm = true,
-        Area = new(10, 0, 6),
+        Area = new(11, 0, 6),
         Direction = -Vector3.UnitY,
         Spread = (0, 12),
-        Speed = (0.9f, 1.4f),
-        Lifetime = 7,
-        Size = (0.03f, 0.06f),
-        Spin = 90,
+        Speed = (0.7f, 1.1f),
+        Lifetime = 8,
+        Size = (0.05f, 0.11f),
         Flutter = 0.35f,
+        Colors = [Color.Hex(0xF4F6FF), Color.Hex(0xE6ECFF)],
+        ColorOverLife = new(
+            (0, Color.White with { A = 0 }),
+            (0.08f, Color.White with { A = 0.9f }),
+            (0.85f, Color.White with { A = 0.9f }),
+            (1, Color.White with { A = 0 })
+        ),
     };
 
     /// <summary>Oil thrown high in one burst.</summary>
@@ -82,4 +95,13 @@ public static class StageEffects
             Drag = 3,
             Wind = groundVelocity * 0.6f,
         };
+
+    private static void DrawFlake(SKCanvas canvas)
+    {
+        var centre = new SKPoint(16, 16);
+        SKColor[] colors = [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)];
+        using var glow = SKShader.CreateRadialGradient(centre, 16, colors, [0, 0.35f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow, IsAntialias = true };
+        canvas.DrawCircle(centre, 16, paint);
+    }
 }

@@ -41,7 +41,8 @@ public sealed record CameraRig(
     {
         var arrow = MenuTemplates.BoardArrow();
         // With its middle over the tile, the tip cannot be taken to mean the tile behind.
-        arrow.arrowIcon.Get<SpriteRenderer>().Pivot = Anchor.Center;
+        var icon = arrow.arrowIcon.Get<SpriteRenderer>();
+        (icon.Pivot, icon.Size) = (Anchor.Center, new(1.2f));
         arrow.Node.IsActive = false;
         return scene.Adopt(arrow.Node);
     }

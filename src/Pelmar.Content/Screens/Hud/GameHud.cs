@@ -17,9 +17,6 @@ public sealed class GameHud
     public required AbilityButtonUIController Abilities { get; init; }
     public required SpecialBulletUIController Upgrades { get; init; }
 
-    /// <summary>The cylinder as it is seen, with the revolver over it.</summary>
-    public required Node CylinderPanel { get; init; }
-
     /// <summary>What must not be in the picture while a cinematic camera runs.</summary>
     public required List<Node> HiddenInCinematics { get; init; }
 
@@ -51,7 +48,6 @@ public sealed class GameHud
             Revolver = cylinder.Revolver,
             Abilities = controllers.Add(new AbilityButtonUIController { abilityButtons = build.DieButtons }),
             Upgrades = controllers.Add(new SpecialBulletUIController { cardUIs = build.CardButtons }),
-            CylinderPanel = cylinder.Root,
             HiddenInCinematics = [turnOrder, top, bottom],
             Layout = layout,
         };

@@ -8,7 +8,30 @@ public sealed class AchievementNotificationMenuController : Banner
     /// <summary>True until the notice is gone, also when a scene change takes it along.</summary>
     public bool IsDisplaying => !IsDestroyed;
 
+    private const float BubbleGap = 20;
+    private const float GlidePerSecond = 10;
+    private const float LiftUnderBubble = 0.25f;
+
+    private float? restingY;
+
     public void DisplayText(string text, AchievementType achievementType) => Run(CoDisplay(text, achievementType));
+
+    // A lesson's bubble at the top of the screen must stay readable, so the notice comes in below it for a while.
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        var rect = (RectNode)Node;
+        var resting = restingY ??= rect.AnchoredPosition.Y;
+        var bubbleReach = Node
+            .Parent?.Children.Select(child => child.TryGet<TutorialBubbleMenuController>()?.ReachFromTop)
+            .Max();
+        var highest = -(bubbleReach ?? 0) - BubbleGap - rect.Height / 2;
+        var wanted = Math.Min(resting, highest);
+        // Under a bubble the cartridges fly out sideways rather than over its text.
+        bulletParticles.Lift = wanted < resting ? LiftUnderBubble : 1;
+        var glide = Math.Clamp(Time.Delta * GlidePerSecond, 0, 1);
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = float.Lerp(rect.AnchoredPosition.Y, wanted, glide) };
+    }
 
     private IEnumerator<Wait> CoDisplay(string text, AchievementType type)
     {

@@ -6,15 +6,18 @@ public sealed class BulletShower : Component
     private const float Seconds = 1.6f;
     private const float Gravity = 2600;
 
+    /// <summary>How high the cartridges are thrown, as a share of the full throw.</summary>
+    public float Lift { get; set; } = 1;
+
     public void Play()
     {
         foreach (var bullet in Node.Children)
             Run(CoThrow((RectNode)bullet));
     }
 
-    private static IEnumerator<Wait> CoThrow(RectNode bullet)
+    private IEnumerator<Wait> CoThrow(RectNode bullet)
     {
-        var velocity = new Vector3(Chance.Range(-900f, 900f), Chance.Range(200f, 1000f), 0);
+        var velocity = new Vector3(Chance.Range(-900f, 900f), Lift * Chance.Range(200f, 1000f), 0);
         var spin = Chance.Range(-720f, 720f);
         bullet.IsActive = true;
         for (var t = 0f; t < Seconds; t += Time.Delta)

@@ -23,12 +23,13 @@ public sealed class CylinderState : TutorialState
                 new Line(2, Picture: Sprites.TutorialFacing),
                 new Line(3, Picture: Sprites.TutorialAim),
                 new Line(4, Picture: Sprites.TutorialTurn),
-                new Line(5, HasPadVariant: true, Sprites.TutorialSwitch),
-                new Line(6, HasPadVariant: true)
+                new Line(5, HasPadVariant: true, Sprites.TutorialSwitch)
             )
         );
 
+        // The crates are on the board before the text that asks for them.
         yield return Run(CoRestock());
+        yield return Run(CoSay(BubblePosition.middleTop, new Line(6, HasPadVariant: true)));
         yield return Run(CoPlayUntil(() => boxesDestroyed >= Boxes));
 
         yield return Run(CoHaveChambersEmptied());

@@ -32,6 +32,12 @@ public sealed class TutorialBubbleMenuController : Component
 
     public bool CanBeConfirmed => continueHint.IsActive;
 
+    /// <summary>How far down from the top of its canvas the bubble reaches, in the canvas's units, if it hangs there.</summary>
+    public float? ReachFromTop =>
+        position == BubblePosition.middleTop && !isRemoving && Node.IsActiveInScene
+            ? -bg.AnchoredPosition.Y + bg.Size.Y * bg.LocalScale.Y
+            : null;
+
     public void DisplayText(
         BubblePosition bubblePosition,
         string text,

@@ -92,6 +92,8 @@ public sealed partial class PinchRotate
     private static void ClearBoardOfSigns()
     {
         Game.ResetTileHighlights();
+        Game.uiController.ResetSpawnMarkers();
+        Hero.currentTile.hexTileUI.TogglePlayerUIBase(false);
         Game.ToggleDangerZones(false, true, true);
         Game.abilityButtonUIController.ResetLines();
         foreach (var unit in Game.units)
