@@ -24,8 +24,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer, ITinted
         if (Sprite is null || Color.A <= 0 || Node.WorldMatrix.X == Vector4.Zero)
             return;
 
+        var color = Color with { A = Math.Min(Color.A * Density, 1) };
         QuadVertex Corner(float x, float y) =>
-            new(Node.ToWorld(new Vector3((new Vector2(x, y) - Pivot) * Size, 0)), new Vector2(x, 1 - y), Color);
+            new(Node.ToWorld(new Vector3((new Vector2(x, y) - Pivot) * Size, 0)), new Vector2(x, 1 - y), color);
 
         frame.BeginQuads(Sprite.WorldTexture, Position, SortingOrder, OnTop);
         frame.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));

@@ -29,3 +29,46 @@ public sealed class SpriteTests
         Assert.InRange(paintings, 1, 3);
     }
 }
+
+public sealed class SpriteRendererTests
+{
+    [Theory]
+    [InlineData(0.3f, 2.1f, 0.63f)]
+    [InlineData(0.6f, 2.1f, 1f)]
+    [InlineData(0.5f, 1f, 0.5f)]
+    public void Density_thickens_a_faded_picture_up_to_opaque(float alpha, float density, float expected)
+    {
+        var renderer = new Node("mark").Add(
+            new SpriteRenderer(Sprite.Drawn("stripes", new(8), _ => { }))
+            {
+                Color = Color.White with { A = alpha },
+                Density = density,
+            }
+        );
+        var frame = new QuadRecorder();
+
+        renderer.Submit(frame);
+
+        Assert.Equal(4, frame.Corners.Count);
+        Assert.All(frame.Corners, corner => Assert.Equal(expected, corner.Color.A, 3));
+    }
+
+    private sealed class QuadRecorder : WorldFrame
+    {
+        public List<QuadVertex> Corners { get; } = [];
+
+        public override void AddMesh(
+            Mesh mesh,
+            Material material,
+            in Matrix4x4 world,
+            Color tint,
+            bool castsShadows,
+            int sortingOrder
+        ) { }
+
+        public override void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop) { }
+
+        public override void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
+            Corners.AddRange([a, b, c, d]);
+    }
+}
