@@ -158,6 +158,20 @@ public sealed partial class LanguageTests : IDisposable
         );
     }
 
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void The_pad_manual_gives_each_control_one_line_beside_its_icon_at_nearly_full_size(Languages language)
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        Terms.Language = $"{language}";
+        var manual = TemplateExtensions.Create(PadScreens.Manual);
+        manual.Display();
+
+        var text = manual.descText;
+        Assert.Equal(text.Text.Split("<br>").Length, text.LineCount);
+        Assert.True(text.FittedFontSize >= text.Style.Size * 0.8f, $"{text.FittedFontSize / text.Style.Size}");
+    }
+
     /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>
     private static string Marks(string text)
     {
