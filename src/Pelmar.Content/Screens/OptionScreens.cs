@@ -56,17 +56,17 @@ public static class OptionScreens
 
     public static SettingsMenuController Settings()
     {
-        var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1140);
+        var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1180);
         frame.AddCloseButton();
-        AddVolumeSliders(frame.Panel, 360);
-        var grid = AddButtonGrid(frame.Panel, -125, rows: 3);
+        AddVolumeSliders(frame.Panel, 380);
+        var grid = AddButtonGrid(frame.Panel, -105, rows: 3);
         var tutorial = grid.AddButton("tutorialButton", Term.ButtonTutorial, ButtonWidth);
         var information = grid.AddButton("infoButton", Term.ButtonInfo, ButtonWidth);
         var manual = grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth);
         var language = grid.AddButton("languageButton", Term.ButtonLanguage, ButtonWidth);
         var energySave = grid.AddButton("energySaveButton", null, ButtonWidth);
         var signIn = grid.AddButton("signInButton", null, ButtonWidth);
-        var account = frame.Panel.AddText("", TextStyles.Body with { Color = Palette.FadedInk }, 2 * ButtonWidth, 110);
+        var account = frame.Panel.AddText("", TextStyles.Body with { Color = Palette.FadedInk }, 2 * ButtonWidth, 150);
 
         var menu = frame.Finish(
             new SettingsMenuController
@@ -74,7 +74,7 @@ public static class OptionScreens
                 parts = frame.Parts,
                 energySaveButtonText = energySave.Caption(),
                 googlePlayButtonText = signIn.Caption(),
-                accountText = account.At(0, -430),
+                accountText = account.At(0, -425),
                 languageMenuTemplate = Language,
                 informationPanelTemplate = Information,
                 enemyManualTemplate = ManualScreens.Enemies,

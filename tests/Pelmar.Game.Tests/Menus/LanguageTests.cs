@@ -91,6 +91,7 @@ public sealed partial class LanguageTests : IDisposable
         var card = TemplateExtensions.Create(OfferScreens.Upgrades).items[0].description;
         var achievements = TemplateExtensions.Create(AchievementScreen.Build).rows;
         var mutators = TemplateExtensions.Create(RunScreens.DailyMutators).rows;
+        var account = TemplateExtensions.Create(OptionScreens.Settings).accountText;
         var squeezed = new List<(string, float)>();
 
         foreach (var enemy in Enum.GetValues<UnitItemType>().Except([UnitItemType.none]))
@@ -100,6 +101,9 @@ public sealed partial class LanguageTests : IDisposable
         }
         foreach (var obstacle in new[] { UnitType.trap, UnitType.barrel, UnitType.dynamite, UnitType.cactus })
             Measure(page.descText, Terms.Get(Term.Desc($"{obstacle}Obstacle")));
+        Measure(page.unknownHint, Terms.Get(Term.ManualUnknown));
+        Measure(account, Terms.Get(Term.SettingsMenuSignedIn).Replace("#", "Calamity Jo Tester"));
+        Measure(account, Terms.Get(Term.SettingsMenuSignedOut));
         Enum[] offers =
         [
             .. Enum.GetValues<BulletUpgradeType>(),
