@@ -58,7 +58,8 @@ public sealed class MenuFrame
         closeButton = Panel
             .AddIconButton("closeButton", null, CloseButtonSize)
             .At(Anchor.TopRight, -CloseButtonInset, -CloseButtonInset);
-        const float sticksOut = CloseButtonSize / 2 - CloseButtonInset + Buttons.ShadowDrop;
+        // Its shadow drops below it, so only the disc itself reaches past the poster's side.
+        const float sticksOut = CloseButtonSize / 2 - CloseButtonInset;
         fit.Room = fit.Room with { X = Math.Max(fit.Room.X, width + 2 * sticksOut) };
         closeButton.Caption().Style = TextStyles.Sign with { Size = 0.6f * CloseButtonSize };
         closeButton.Caption().Text = "×";

@@ -16,8 +16,7 @@ public static class Buttons
 {
     public const float Height = 120;
 
-    /// <summary>How far a button's shadow shows below its face.</summary>
-    public const float ShadowDrop = 10;
+    private const float ShadowDrop = 10;
 
     private static readonly Color Locked = new(0.74f, 0.71f, 0.69f);
 
