@@ -7,6 +7,7 @@ public sealed class SettingsMenuController : Menu
 
     /// <summary>Says whose account the sign-in button is about, and what signing out means for new scores.</summary>
     public required Label accountText;
+
     public required Label energySaveButtonText;
     public required Template<LanguageMenuController> languageMenuTemplate;
     public required Template<PlayTestMenuController> informationPanelTemplate;
