@@ -3,7 +3,7 @@ namespace Pelmar.Content.Screens;
 /// <summary>Shrinks its node when the canvas is too small for it, as in a nearly square window.</summary>
 public sealed class FitToCanvas : RectComponent
 {
-    public required Vector2 Room { get; init; }
+    public required Vector2 Room { get; set; }
 
     protected override void LateUpdate()
     {

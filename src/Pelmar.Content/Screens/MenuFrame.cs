@@ -6,18 +6,30 @@ namespace Pelmar.Content.Screens;
 /// </summary>
 public sealed class MenuFrame
 {
-    /// <summary>The room that the ribbon and the close button need around the poster.</summary>
+    /// <summary>The room that the ribbon and the poster's shadow need around it.</summary>
     private static readonly Vector2 Overhang = new(50, 170);
 
+    private const float CloseButtonSize = 110;
+
+    /// <summary>
+    /// How far the close button's middle stands in from the poster's corner. It hangs over the corner like a pin, well
+    /// clear of the ribbon's tail, and the menu leaves room for what sticks out.
+    /// </summary>
+    private const float CloseButtonInset = 22;
+
     private readonly RectNode root = new RectNode("Menu").Stretched();
+    private readonly FitToCanvas fit;
+    private readonly float width;
     private Button? closeButton;
 
     public MenuFrame(string? titleTerm, float width, float height, bool closesOnTapBeside = true)
     {
+        this.width = width;
         var backdrop = root.Child("closeButtonArea")
             .Stretched()
             .Add(new Image { Color = Palette.Night with { A = 0 } });
-        var fitted = root.Child("fitted").Add(new FitToCanvas { Room = new Vector2(width, height) + Overhang }).Rect;
+        fit = root.Child("fitted").Add(new FitToCanvas { Room = new Vector2(width, height) + Overhang });
+        var fitted = fit.Rect;
         var body = fitted.Child("body");
         Parts = new MenuParts
         {
@@ -43,8 +55,13 @@ public sealed class MenuFrame
     /// <summary>Puts a round close button on the poster's corner. Its caption is what a sub-menu turns into a back arrow.</summary>
     public Button AddCloseButton()
     {
-        closeButton = Panel.AddIconButton("closeButton", null, 120).At(Anchor.TopRight, -42, -36);
-        closeButton.Caption().Style = TextStyles.Sign with { Size = 72 };
+        closeButton = Panel
+            .AddIconButton("closeButton", null, CloseButtonSize)
+            .At(Anchor.TopRight, -CloseButtonInset, -CloseButtonInset);
+        // Its shadow drops below it, so only the disc itself reaches past the poster's side.
+        const float sticksOut = CloseButtonSize / 2 - CloseButtonInset;
+        fit.Room = fit.Room with { X = Math.Max(fit.Room.X, width + 2 * sticksOut) };
+        closeButton.Caption().Style = TextStyles.Sign with { Size = 0.6f * CloseButtonSize };
         closeButton.Caption().Text = "×";
         return closeButton;
     }

@@ -56,16 +56,17 @@ public static class OptionScreens
 
     public static SettingsMenuController Settings()
     {
-        var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1020);
+        var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1180);
         frame.AddCloseButton();
-        AddVolumeSliders(frame.Panel, 300);
-        var grid = AddButtonGrid(frame.Panel, -185, rows: 3);
+        AddVolumeSliders(frame.Panel, 380);
+        var grid = AddButtonGrid(frame.Panel, -105, rows: 3);
         var tutorial = grid.AddButton("tutorialButton", Term.ButtonTutorial, ButtonWidth);
         var information = grid.AddButton("infoButton", Term.ButtonInfo, ButtonWidth);
         var manual = grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth);
         var language = grid.AddButton("languageButton", Term.ButtonLanguage, ButtonWidth);
         var energySave = grid.AddButton("energySaveButton", null, ButtonWidth);
         var signIn = grid.AddButton("signInButton", null, ButtonWidth);
+        var account = frame.Panel.AddText("", TextStyles.Body with { Color = Palette.FadedInk }, 2 * ButtonWidth, 150);
 
         var menu = frame.Finish(
             new SettingsMenuController
@@ -73,6 +74,7 @@ public static class OptionScreens
                 parts = frame.Parts,
                 energySaveButtonText = energySave.Caption(),
                 googlePlayButtonText = signIn.Caption(),
+                accountText = account.At(0, -425),
                 languageMenuTemplate = Language,
                 informationPanelTemplate = Information,
                 enemyManualTemplate = ManualScreens.Enemies,
@@ -89,23 +91,25 @@ public static class OptionScreens
 
     public static LanguageMenuController Language()
     {
-        const float sliderWidth = 1000;
+        // Narrower than the poster, so that the names under its two ends stay on the paper.
+        const float sliderWidth = 920;
         var languages = Enum.GetValues<Languages>();
-        var frame = new MenuFrame(Term.ButtonLanguage, 1160, 780);
+        var frame = new MenuFrame(Term.ButtonLanguage, 1160, 840);
         var close = frame.AddCloseButton();
-        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 160);
-        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 20);
+        var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 190);
+        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 50);
 
         // Every stop is named in its own language, so that each player finds theirs in any. The names stand in two
         // staggered rows, which gives each the room of two stops.
         var track = sliderWidth - Controls.KnobSize;
         var pitch = track / (languages.Length - 1);
+        var stopStyle = TextStyles.Body with { Size = 48 };
         var stops = languages
             .Select(
                 (language, index) =>
                     frame
-                        .Panel.AddTerm(Term.LanguageName(language), TextStyles.Small, 2 * pitch - 12, 56)
-                        .At(index * pitch - track / 2, index % 2 == 0 ? -60 : -112)
+                        .Panel.AddTerm(Term.LanguageName(language), stopStyle, 2 * pitch - 12, 64)
+                        .At(index * pitch - track / 2, index % 2 == 0 ? -34 : -108)
             )
             .ToList();
         stops.ForEach(stop => stop.Wraps = false);

@@ -23,8 +23,10 @@ public static class PadScreens
 
     public static GamePadManualMenuController Manual()
     {
-        var frame = new MenuFrame(Term.GamePadHeadline, 960, 1120);
+        var frame = new MenuFrame(Term.GamePadHeadline, 1040, 1120);
         var controls = frame.Panel.AddText("", TextStyles.Body with { Size = 54, LineSpacing = 1.7f });
+        // A line that wrapped would run on under the icons: a long one shrinks the list a little instead.
+        controls.Wraps = false;
         return frame.Finish(
             new GamePadManualMenuController
             {

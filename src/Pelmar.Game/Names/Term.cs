@@ -64,6 +64,10 @@ public static class Term
     public const string SettingsMenuTitle = "settingsmenu.title";
     public const string SettingsMenuSound = "settingsmenu.sound";
     public const string SettingsMenuMusic = "settingsmenu.music";
+
+    /// <summary>Whose account is signed in, where # stands for the name, and what signing out would do.</summary>
+    public const string SettingsMenuSignedIn = "settingsmenu.signedin";
+    public const string SettingsMenuSignedOut = "settingsmenu.signedout";
     public const string ResultMenuTitleSuccess = "resultmenu.title.success";
     public const string BossIntroTitle = "bossintro.title";
     public const string ResultMenuTitleFail = "resultmenu.title.fail";
@@ -90,6 +94,9 @@ public static class Term
     public const string DailyMutatorsTitle = "dailymutatormenu.title";
     public const string ManualEnemies = "manual.enemies";
     public const string ManualObstacles = "manual.obstacles";
+
+    /// <summary>Under a poster that is still blank: how it fills in.</summary>
+    public const string ManualUnknown = "manual.unknown";
     public const string InfoRules = "info.rules";
     public const string InfoControls = "info.controls";
     public const string EndCredits = "end.credits";

@@ -91,6 +91,7 @@ public sealed partial class LanguageTests : IDisposable
         var card = TemplateExtensions.Create(OfferScreens.Upgrades).items[0].description;
         var achievements = TemplateExtensions.Create(AchievementScreen.Build).rows;
         var mutators = TemplateExtensions.Create(RunScreens.DailyMutators).rows;
+        var account = TemplateExtensions.Create(OptionScreens.Settings).accountText;
         var squeezed = new List<(string, float)>();
 
         foreach (var enemy in Enum.GetValues<UnitItemType>().Except([UnitItemType.none]))
@@ -100,6 +101,9 @@ public sealed partial class LanguageTests : IDisposable
         }
         foreach (var obstacle in new[] { UnitType.trap, UnitType.barrel, UnitType.dynamite, UnitType.cactus })
             Measure(page.descText, Terms.Get(Term.Desc($"{obstacle}Obstacle")));
+        Measure(page.unknownHint, Terms.Get(Term.ManualUnknown));
+        Measure(account, Terms.Get(Term.SettingsMenuSignedIn).Replace("#", "Calamity Jo Tester"));
+        Measure(account, Terms.Get(Term.SettingsMenuSignedOut));
         Enum[] offers =
         [
             .. Enum.GetValues<BulletUpgradeType>(),
@@ -156,6 +160,20 @@ public sealed partial class LanguageTests : IDisposable
                 );
             }
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void The_pad_manual_gives_each_control_one_line_beside_its_icon_at_nearly_full_size(Languages language)
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        Terms.Language = $"{language}";
+        var manual = TemplateExtensions.Create(PadScreens.Manual);
+        manual.Display();
+
+        var text = manual.descText;
+        Assert.Equal(text.Text.Split("<br>").Length, text.LineCount);
+        Assert.True(text.FittedFontSize >= text.Style.Size * 0.8f, $"{text.FittedFontSize / text.Style.Size}");
     }
 
     /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>

@@ -126,10 +126,32 @@ public sealed class MainMenuDialogTests : IDisposable
         manual.AdvanceDesc(-1);
         Assert.Equal(("13/13 ???", "???"), (manual.page.headlineText.Text, manual.page.descText.Text));
         Assert.Equal(Color.Black, manual.page.previewImage.Color);
+        Assert.True(manual.page.unknownHint.Node.IsActiveInScene);
 
         manual.AdvanceDesc(1);
         Assert.Equal($"1/13 {Terms.Get("Axe.name")}", manual.page.headlineText.Text);
         Assert.Equal(Color.White, manual.page.previewImage.Color);
+        Assert.False(manual.page.unknownHint.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_settings_say_whose_account_is_signed_in_and_what_signing_out_means()
+    {
+        var settings = OpenSettings();
+        Assert.Equal(
+            (Terms.Get(Term.ButtonLogout), Terms.Get(Term.SettingsMenuSignedIn).Replace("#", "Tester")),
+            (settings.googlePlayButtonText.Text, settings.accountText.Text)
+        );
+
+        driver.Host.Pass(MenuParts.PopSeconds);
+        driver.Press(settings.Node.FindAll<Button>().Find(button => button.Node.Name == "signInButton")!);
+        driver.Host.Step();
+
+        Assert.False(GameServiceManager.Instance.IsAuthenticated);
+        Assert.Equal(
+            (Terms.Get(Term.ButtonLogin), Terms.Get(Term.SettingsMenuSignedOut)),
+            (settings.googlePlayButtonText.Text, settings.accountText.Text)
+        );
     }
 
     [Fact]

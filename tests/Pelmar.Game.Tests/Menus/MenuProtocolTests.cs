@@ -50,6 +50,27 @@ public sealed class MenuProtocolTests
         Assert.True(game.Rules.canTapValue);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_close_button_stands_clear_of_its_ribbon_and_inside_the_window(int width, int height)
+    {
+        using var driver = new GameDriver(new() { Network = ScriptedWeb.Offline(), ScreenSize = (width, height) });
+        var window = new Area(Vector2.Zero, new Vector2(width, height));
+
+        MainController.Instance.DisplaySettings();
+        driver.Answer(driver.OpenMenu!, "manualButton");
+        driver.Host.Pass(MenuParts.PopSeconds);
+
+        var menu = Assert.IsType<EnemyPreviewMenuController>(driver.OpenMenu);
+        var close = menu.Node.FindAll<Button>().Find(button => button.Node.Name == "closeButton")!.Rect.ScreenArea;
+        var title = menu.Node.FindAll<Label>().Find(label => label.Term == Term.ManualEnemies)!;
+        var ribbon = (RectNode)title.Node.Parent!;
+        // Ten pixels apart, so that the two read as apart.
+        Assert.True(close.Grown(10).Intersect(ribbon.ScreenArea).IsEmpty, $"{close} is near {ribbon.ScreenArea}");
+        Assert.Equal(close, close.Intersect(window));
+    }
+
     [Fact]
     public void There_is_never_a_second_pause_menu()
     {

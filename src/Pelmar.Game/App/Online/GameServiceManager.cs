@@ -20,6 +20,9 @@ public sealed partial class GameServiceManager : Singleton<GameServiceManager>
 
     public bool IsAuthenticated => services.LocalPlayer is not null;
 
+    /// <summary>The player who is signed in, if any.</summary>
+    public ServicePlayer? LocalPlayer => services.LocalPlayer;
+
     /// <summary>The id under which the server keeps a player's builds.</summary>
     public static string GetPlayerStorageId(ServicePlayer? player) => player?.Id ?? "";
 

@@ -11,6 +11,9 @@ public sealed class ManualPage
     public required Image previewImage;
     public required Image previewShadowImage;
 
+    /// <summary>Shown under the question marks of a page that is still blank, to say how it fills in.</summary>
+    public required Label unknownHint;
+
     /// <summary>Carries the picture and its shadow, and rests at its parent's middle.</summary>
     public required Node preview;
 
@@ -19,6 +22,7 @@ public sealed class ManualPage
         headlineText.Text = $"{number} {(isDiscovered ? Terms.Get(Term.Name(stem)) : Unknown)}";
         descText.Text = isDiscovered ? Terms.Get(Term.Desc(stem)) : Unknown;
         descText.Alignment = isDiscovered ? TextAlignment.Left : TextAlignment.Center;
+        unknownHint.Node.IsActive = !isDiscovered;
         previewImage.Color = isDiscovered ? Color.White : Color.Black;
         previewImage.Sprite = previewShadowImage.Sprite = Sprites.Preview(stem);
 

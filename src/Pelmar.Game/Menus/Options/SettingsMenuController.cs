@@ -4,6 +4,10 @@ namespace Pelmar.Game.Menus;
 public sealed class SettingsMenuController : Menu
 {
     public required Label googlePlayButtonText;
+
+    /// <summary>Says whose account the sign-in button is about, and what signing out means for new scores.</summary>
+    public required Label accountText;
+
     public required Label energySaveButtonText;
     public required Template<LanguageMenuController> languageMenuTemplate;
     public required Template<PlayTestMenuController> informationPanelTemplate;
@@ -51,10 +55,16 @@ public sealed class SettingsMenuController : Menu
         GameServiceManager.OnLogin -= OnLogin;
     }
 
-    private void OnLogin() =>
-        googlePlayButtonText.Text = Terms.Get(
-            GameServiceManager.Instance.IsAuthenticated ? Term.ButtonLogout : Term.ButtonLogin
-        );
+    private void OnLogin()
+    {
+        var player = GameServiceManager.Instance.LocalPlayer;
+        googlePlayButtonText.Text = Terms.Get(player is null ? Term.ButtonLogin : Term.ButtonLogout);
+        accountText.Text = player is null
+            ? Terms.Get(Term.SettingsMenuSignedOut)
+            : Terms
+                .Get(Term.SettingsMenuSignedIn)
+                .Replace("#", RichText.Literal(player.Alias), StringComparison.Ordinal);
+    }
 
     private void UpdateEnergSaveButtonText() =>
         energySaveButtonText.Text = Terms.Get(
