@@ -12,17 +12,26 @@ public sealed class Frames(OffscreenDisplay display)
     /// <summary>Each whole frame, until the driver has finished drawing it.</summary>
     public List<double> WholeMilliseconds { get; } = [];
 
+    /// <summary>The processor time of each whole frame on this thread, the game's and the driver's geometry.</summary>
+    public List<double> ThreadCpuMilliseconds { get; } = [];
+
+    /// <summary>The processor time of each whole frame on all threads, with the driver's filling of pixels.</summary>
+    public List<double> ProcessCpuMilliseconds { get; } = [];
+
     public void Run(HeadlessHost host, int count)
     {
         var clock = new Stopwatch();
         for (var i = 0; i < count; i++)
         {
+            var (thread, process) = (ProcessorTime.ThreadMilliseconds, ProcessorTime.ProcessMilliseconds);
             clock.Restart();
             host.Step();
             display.Submit();
             CpuMilliseconds.Add(clock.Elapsed.TotalMilliseconds);
             display.Finish();
             WholeMilliseconds.Add(clock.Elapsed.TotalMilliseconds);
+            ThreadCpuMilliseconds.Add(ProcessorTime.ThreadMilliseconds - thread);
+            ProcessCpuMilliseconds.Add(ProcessorTime.ProcessMilliseconds - process);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Pelmar.Playtest.Verbs;
 /// <summary>Measures start-up, the busiest board, saving, and memory, on that board and over twenty runs, at 1280 × 720.</summary>
 public static class BenchVerb
 {
-    public const string Synopsis = "[--share own]";
+    public const string Synopsis = "[--only start|own|frames|memory] [--share own]";
 
     private const int StartUps = 3;
     private const int WarmUpFrames = 120;
@@ -18,6 +18,8 @@ public static class BenchVerb
     private const int Saves = 50;
     private const int Runs = 20;
     private const int RunsBetweenWeighings = 5;
+
+    private static readonly string[] Parts = ["start", "own", "frames", "memory"];
 
     private static readonly GameMode[] ModesWithSavedRuns =
     [
@@ -37,35 +39,62 @@ public static class BenchVerb
             return 0;
         }
 
-        var startSeconds = Median(Enumerable.Range(0, StartUps).Select(_ => StartUp.Seconds()).ToList());
-        var own = MeasureOwnShare();
+        var only = options["--only"];
+        if (only is not null && !Parts.Contains(only))
+            throw new UsageException($"--only must be one of {string.Join(", ", Parts)}.");
+        bool Measures(string part) => only is null || only == part;
+
+        Dictionary<string, object> results = [];
+        if (Measures("start"))
+        {
+            var startUps = Enumerable.Range(0, StartUps).Select(_ => StartUp.Seconds()).ToList();
+            results["startSeconds"] = Math.Round(Median(startUps), 3);
+        }
+        if (Measures("own"))
+        {
+            var own = MeasureOwnShare();
+            results["frameCpuMsMedian"] = own.frameCpuMsMedian;
+            results["frameCpuMsP99"] = own.frameCpuMsP99;
+        }
+        if (Measures("frames") || Measures("memory"))
+            MeasureBusyBoard(results, Measures("frames"), Measures("memory"));
+        if (Measures("memory"))
+        {
+            var weighings = ManyRuns.Play(Runs, RunsBetweenWeighings);
+            results["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20);
+            // What stays in the managed heap after every few of twenty runs; the first weighing is the base.
+            results["heapMbAfterRuns"] = weighings.Select(weighing => weighing.HeapMb);
+            results["workingSetMbAfterRuns"] = weighings.Select(weighing => weighing.WorkingSetMb);
+            results["heapGrowthMb"] = Math.Round(weighings[^1].HeapMb - weighings[0].HeapMb, 1);
+        }
+        Verb.Print(results);
+        return 0;
+    }
+
+    /// <summary>Draws the busy board idle, saves it, then blows it up and draws it going up in flames.</summary>
+    private static void MeasureBusyBoard(Dictionary<string, object> results, bool frames, bool memory)
+    {
         using var display = new OffscreenDisplay();
         using var driver = BusyBoard.Set(NewHost());
-        var frames = new Frames(display);
-        frames.Run(driver.Host, WarmUpFrames);
-        var idleBytesPerFrame = frames.BytesPerFrame(driver.Host, IdleFrames);
-        var saveMsMedian = SaveMilliseconds(driver);
+        var busy = new Frames(display);
+        busy.Run(driver.Host, WarmUpFrames);
+        if (memory)
+        {
+            results["idleBytesPerFrame"] = Math.Round(busy.BytesPerFrame(driver.Host, IdleFrames));
+            results["saveMsMedian"] = Math.Round(SaveMilliseconds(driver), 3);
+        }
         BusyBoard.BlowUp(driver);
-        frames.Run(driver.Host, BusyFrames);
-        var weighings = ManyRuns.Play(Runs, RunsBetweenWeighings);
+        busy.Run(driver.Host, BusyFrames);
+        if (!frames)
+            return;
 
-        Verb.Print(
-            new
-            {
-                startSeconds = Math.Round(startSeconds, 3),
-                own.frameCpuMsMedian,
-                own.frameCpuMsP99,
-                frameMsMedian = Math.Round(Median(frames.WholeMilliseconds[^BusyFrames..]), 3),
-                idleBytesPerFrame = Math.Round(idleBytesPerFrame),
-                saveMsMedian = Math.Round(saveMsMedian, 3),
-                peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1 << 20),
-                // What stays in the managed heap after every few of twenty runs; the first weighing is the base.
-                heapMbAfterRuns = weighings.Select(weighing => weighing.HeapMb),
-                workingSetMbAfterRuns = weighings.Select(weighing => weighing.WorkingSetMb),
-                heapGrowthMb = Math.Round(weighings[^1].HeapMb - weighings[0].HeapMb, 1),
-            }
-        );
-        return 0;
+        results["frameMsMedian"] = Math.Round(Median(busy.WholeMilliseconds[^BusyFrames..]), 3);
+        if (ProcessorTime.IsMeasured)
+        {
+            // A frame's processor time, which a loaded machine stretches far less than its wall time.
+            results["frameThreadCpuMsMedian"] = Math.Round(Median(busy.ThreadCpuMilliseconds[^BusyFrames..]), 3);
+            results["frameAllCpuMsMedian"] = Math.Round(Median(busy.ProcessCpuMilliseconds[^BusyFrames..]), 3);
+        }
     }
 
     private sealed record Share(double frameCpuMsMedian, double frameCpuMsP99);
