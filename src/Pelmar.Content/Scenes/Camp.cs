@@ -78,8 +78,8 @@ public sealed record Camp(DayNightCycle DayNightCycle, Animator Hero, Node Snow)
         root.Scatter(
                 CactusModel.Mesh,
                 (1.1f, 15, 1.7f),
-                (-7.5f, 9, 1.5f),
-                (-13, 22, 1.6f),
+                (-7.5f, 9, 0.95f),
+                (-13, 22, 1.0f),
                 (7, 20, 1.4f),
                 (-4, 27, 1.3f)
             )
