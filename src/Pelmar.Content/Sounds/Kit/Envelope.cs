@@ -21,8 +21,4 @@ public static class Envelope
             t <= 0 || t >= seconds ? 0
             : t < peakAt * seconds ? MathF.Sin(MathF.PI / 2 * t / (peakAt * seconds))
             : MathF.Cos(MathF.PI / 2 * (t - peakAt * seconds) / ((1 - peakAt) * seconds));
-
-    /// <summary>Repeated strikes at a rate a second: a rattle, a ratchet, a trot.</summary>
-    public static Func<float, float> Pulses(float perSecond, float decay) =>
-        t => MathF.Exp(-(t * perSecond % 1) / perSecond / decay);
 }

@@ -7,15 +7,9 @@ public static class Tone
 
     public static Wave Sine(float seconds, Func<float, float> hertz) => Run(seconds, hertz, MathF.Sin);
 
-    public static Wave Triangle(float seconds, Func<float, float> hertz) =>
-        Run(seconds, hertz, phase => 2 / MathF.PI * MathF.Asin(MathF.Sin(phase)));
-
     /// <summary>A saw rounded at its edge, which keeps its top from aliasing into a hiss.</summary>
     public static Wave Saw(float seconds, Func<float, float> hertz) =>
         Run(seconds, hertz, phase => Soft(phase / MathF.Tau % 1 * 2 - 1));
-
-    public static Wave Square(float seconds, Func<float, float> hertz, float width = 0.5f) =>
-        Run(seconds, hertz, phase => phase / MathF.Tau % 1 < width ? 0.8f : -0.8f).LowPass(6000);
 
     /// <summary>Frequency modulation: a carrier whose phase a modulator at a ratio of its pitch pushes about.</summary>
     public static Wave Fm(float seconds, Func<float, float> hertz, float ratio, Func<float, float> depth)
