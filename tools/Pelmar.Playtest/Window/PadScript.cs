@@ -29,6 +29,11 @@ public sealed unsafe class PadScript
         choose NAME                   walk the pad's focus to the button NAME and press it
         turn [N]                      play N turns (1) with the pad as a careful player would
         blunder                       take the most dangerous step, with the pad
+        play                          play the run to its end with the pad as a careful player would, menus and
+                                      retries included, and watch the ending through to the main menu
+        answer                        answer the menus as a careful player would, until a turn is open
+        fingers learn [LESSON]        the same as learn, by touch alone
+        fingers blunder               the same as blunder, by touch alone
         learn [LESSON]                do what the tutorial asks with the pad, to its end or until LESSON (a state's
                                       name, such as EnemiesState) waits for a turn
         """;
@@ -54,11 +59,13 @@ public sealed unsafe class PadScript
     private readonly VirtualPad pad = new();
     private readonly TextReader commands;
     private readonly PadPilot pilot;
+    private readonly TouchPilot fingers;
 
     public PadScript(TextReader commands)
     {
         this.commands = commands;
         pilot = new(this);
+        fingers = new(this);
     }
 
     /// <summary>Waits for the window's pads to be ready, then carries out every command until the input ends.</summary>
@@ -146,6 +153,18 @@ public sealed unsafe class PadScript
             case "blunder":
                 pilot.Blunder();
                 break;
+            case "play":
+                pilot.PlayOut();
+                break;
+            case "fingers" when words[1] == "learn":
+                fingers.Learn(words.ElementAtOrDefault(2));
+                break;
+            case "fingers" when words[1] == "blunder":
+                fingers.Blunder();
+                break;
+            case "answer":
+                pilot.PlayOut(untilTurn: true);
+                break;
             case "learn":
                 pilot.Learn(words.ElementAtOrDefault(1));
                 break;
@@ -193,7 +212,7 @@ public sealed unsafe class PadScript
     }
 
     /// <summary>Presses each finger at the start of its path, moves it along in steps of a frame, and lifts it.</summary>
-    private void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
+    public void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
     {
         void Report(SDL_EventType type, float share) =>
             OnWindow(() =>
