@@ -265,7 +265,8 @@ public sealed class PadPilot(PadScript hands)
                 )
             );
             var along = way.X > 0 ? SDL_GAMEPAD_BUTTON_DPAD_RIGHT : SDL_GAMEPAD_BUTTON_DPAD_LEFT;
-            var upright = way.Y > 0 ? SDL_GAMEPAD_BUTTON_DPAD_DOWN : SDL_GAMEPAD_BUTTON_DPAD_UP;
+            // The screen counts its pixels from the lower left.
+            var upright = way.Y > 0 ? SDL_GAMEPAD_BUTTON_DPAD_UP : SDL_GAMEPAD_BUTTON_DPAD_DOWN;
             var tries = Math.Abs(way.X) > Math.Abs(way.Y) ? new[] { along, upright } : [upright, along];
             if (!tries.Any(button => Moves(from, button)))
                 Press(Directions.GetRandom());

@@ -142,18 +142,23 @@ public sealed class TouchPilot(PadScript hands)
             }
 
             var way = Centre - point;
-            var to = Centre + way.Normalized() * Math.Min(way.Length(), Screen.Height / 5f);
+            var to = InWindow(Centre + way.Normalized() * Math.Min(way.Length(), Screen.Height / 5f));
             hands.Swipe(0.3f, [(Centre.X, Centre.Y, to.X, to.Y)]);
             PadPilot.WaitUntil(hands, () => Game.cameraController.hasSnapped);
         }
         throw new InvalidOperationException($"No drag brings {tile} into view.");
     }
 
+    /// <summary>Taps a point of the game's screen, which counts its pixels from the lower left.</summary>
     private void Tap(Vector2 point)
     {
+        point = InWindow(point);
         hands.Swipe(TapSeconds, [(point.X, point.Y, point.X, point.Y)]);
         hands.Wait(RestSeconds);
     }
+
+    /// <summary>Where a pixel of the game's screen, counted from the lower left, lies in the window, from the top left.</summary>
+    private static Vector2 InWindow(Vector2 pixel) => new(pixel.X, Screen.Height - pixel.Y);
 
     private static bool IsPreviewing() =>
         Game.interactionController.currentInteractionPhase == InteractionPhase.playerMovePreview;
