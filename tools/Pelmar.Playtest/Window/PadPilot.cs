@@ -169,6 +169,43 @@ public sealed class PadPilot(PadScript hands)
         Perform(PadScript.Read(MostDangerousStep));
     }
 
+    /// <summary>Takes the most dangerous step, turn after turn, going ahead where the game warns, until the hero dies.</summary>
+    public void Die() =>
+        Die(
+            hands,
+            () => Perform(PadScript.Read(MostDangerousStep)),
+            warning => Answer(warning, Named(warning, "confirmButton"))
+        );
+
+    internal static void Die(PadScript hands, Action blunder, Action<DeathWarningMenuController> goAhead)
+    {
+        const int MostTurns = 12;
+        var hasDied = false;
+        for (var turn = 0; turn < MostTurns; turn++)
+        {
+            WaitUntil(
+                hands,
+                () =>
+                {
+                    hasDied |= Game.player.isDead;
+                    return IsTurnOpen || (IsReady && Menu.AnyOpen);
+                }
+            );
+            if (hasDied)
+            {
+                Console.Error.WriteLine($"The hero died. {Describe()}");
+                return;
+            }
+            if (PadScript.Read(() => Menu.Topmost) is DeathWarningMenuController warning)
+                goAhead(warning);
+            else if (PadScript.Read(() => Menu.AnyOpen))
+                throw new InvalidOperationException($"A menu stands in the way: {Describe()}");
+            else
+                blunder();
+        }
+        throw new InvalidOperationException($"The hero outlived {MostTurns} blunders.");
+    }
+
     /// <summary>The step where the most enemies can reach, and of those the one where they are most likely to punish.</summary>
     internal static Step MostDangerousStep()
     {

@@ -29,11 +29,12 @@ public sealed unsafe class PadScript
         choose NAME                   walk the pad's focus to the button NAME and press it
         turn [N]                      play N turns (1) with the pad as a careful player would
         blunder                       take the most dangerous step, with the pad
+        die                           blunder with the pad, turn after turn, until the hero dies
         play                          play the run to its end with the pad as a careful player would, menus and
                                       retries included, and watch the ending through to the main menu
         answer                        answer the menus as a careful player would, until a turn is open
         fingers learn [LESSON]        the same as learn, by touch alone
-        fingers blunder               the same as blunder, by touch alone
+        fingers blunder | fingers die the same as blunder or die, by touch alone
         learn [LESSON]                do what the tutorial asks with the pad, to its end or until LESSON (a state's
                                       name, such as EnemiesState) waits for a turn
         """;
@@ -161,6 +162,12 @@ public sealed unsafe class PadScript
                 break;
             case "fingers" when words[1] == "blunder":
                 fingers.Blunder();
+                break;
+            case "fingers" when words[1] == "die":
+                fingers.Die();
+                break;
+            case "die":
+                pilot.Die();
                 break;
             case "answer":
                 pilot.PlayOut(untilTurn: true);

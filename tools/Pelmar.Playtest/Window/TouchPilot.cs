@@ -62,6 +62,14 @@ public sealed class TouchPilot(PadScript hands)
         Perform(PadScript.Read(PadPilot.MostDangerousStep));
     }
 
+    /// <summary>Blunders by touch until the hero dies, going ahead where the game warns.</summary>
+    public void Die() =>
+        PadPilot.Die(
+            hands,
+            () => Perform(PadScript.Read(PadPilot.MostDangerousStep)),
+            warning => Tap(PadScript.Read(() => Answer(warning)))
+        );
+
     /// <summary>Two fingers apart either side of the middle, turned a little about it.</summary>
     private void Twist() =>
         hands.Swipe(
