@@ -206,7 +206,10 @@ public sealed class PadPilot(PadScript hands)
         throw new InvalidOperationException($"The hero outlived {MostTurns} blunders.");
     }
 
-    /// <summary>The step where the most enemies can reach, and of those the one where they are most likely to punish.</summary>
+    /// <summary>
+    /// A step onto ground that the game marks deadly, where there is one; else the step where the most enemies can reach,
+    /// and of those the one where they are most likely to punish.
+    /// </summary>
     internal static Step MostDangerousStep()
     {
         var threats = new ThreatMap(Game);
@@ -214,10 +217,12 @@ public sealed class PadPilot(PadScript hands)
         return PlayerAction
             .AllLegal(Game)
             .OfType<Step>()
-            .MaxBy(step =>
+            .OrderByDescending(step => step.Tile.hexTileUI.isDeadly)
+            .ThenByDescending(step =>
                 foes.Count(foe => threats.CanAimAt(foe, step.Tile) || threats.CanCloseIn(foe, step.Tile))
                 + threats.RiskAfter(new Outlook(Game, step))
-            )!;
+            )
+            .First();
     }
 
     /// <summary>Does what the tutorial asks, lesson by lesson, until it ends or the named lesson waits for a turn.</summary>
