@@ -96,7 +96,7 @@ public sealed class PadPilot(PadScript hands)
             AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
-            Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllLegal(Game))));
+            Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class PadPilot(PadScript hands)
                 case null when untilTurn:
                     return;
                 case null:
-                    Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllLegal(Game))));
+                    Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
                     break;
                 case ResultMenuController result:
                     // A death offers the stage again where lives are left, a win the way on: the pad starts on either.
@@ -162,18 +162,30 @@ public sealed class PadPilot(PadScript hands)
             menu.Node.FindAll<Selectable>().Find(control => control.Node.Name == name && control.Node.IsActiveInScene)
         ) ?? throw new InvalidOperationException($"{menu} has no {name}.");
 
+    /// <summary>
+    /// The legal actions that the pad can make. Its half spin chooses among the tiles that the spun bullets would hit,
+    /// not the hero's own, which only a tap or a click can take.
+    /// </summary>
+    private static List<PlayerAction> ByPad() =>
+        PlayerAction
+            .AllLegal(Game)
+            .FindAll(action =>
+                action is not UseAbility { Ability: AbilityType.halfCylinderSpin } spin
+                || spin.Tile != Game.player.currentTile
+            );
+
     /// <summary>Steps where the most enemies can reach, and of those where they are most likely to punish.</summary>
     public void Blunder()
     {
         WaitUntil(() => IsTurnOpen);
-        Perform(PadScript.Read(MostDangerousStep));
+        Perform(PadScript.Read(MostDangerousAction));
     }
 
     /// <summary>Takes the most dangerous step, turn after turn, going ahead where the game warns, until the hero dies.</summary>
     public void Die() =>
         Die(
             hands,
-            () => Perform(PadScript.Read(MostDangerousStep)),
+            () => Perform(PadScript.Read(MostDangerousAction)),
             warning => Answer(warning, Named(warning, "confirmButton"))
         );
 
@@ -207,15 +219,22 @@ public sealed class PadPilot(PadScript hands)
     }
 
     /// <summary>
-    /// A step onto ground that the game marks deadly, where there is one; else the step where the most enemies can reach,
-    /// and of those the one where they are most likely to punish.
+    /// Where the hero stands on ground that the game marks deadly, a shot, which leaves him there; else a step onto such
+    /// ground; else the step where the most enemies can reach, and of those the one where they are most likely to punish.
     /// </summary>
-    internal static Step MostDangerousStep()
+    internal static PlayerAction MostDangerousAction()
     {
+        var legal = PlayerAction.AllLegal(Game);
+        var spin = Game.cylinderController.currentCylinderRotationDir;
+        if (
+            Game.player.currentTile.hexTileUI.isDeadly
+            && legal.OfType<UseChamber>().FirstOrDefault(shot => shot.Spin == spin) is { } stay
+        )
+            return stay;
+
         var threats = new ThreatMap(Game);
         var foes = Game.units.FindAll(unit => unit.IsFoe);
-        return PlayerAction
-            .AllLegal(Game)
+        return legal
             .OfType<Step>()
             .OrderByDescending(step => step.Tile.hexTileUI.isDeadly)
             .ThenByDescending(step =>

@@ -59,14 +59,14 @@ public sealed class TouchPilot(PadScript hands)
     public void Blunder()
     {
         PadPilot.WaitUntil(hands, () => PadPilot.IsTurnOpen);
-        Perform(PadScript.Read(PadPilot.MostDangerousStep));
+        Perform(PadScript.Read(PadPilot.MostDangerousAction));
     }
 
     /// <summary>Blunders by touch until the hero dies, going ahead where the game warns.</summary>
     public void Die() =>
         PadPilot.Die(
             hands,
-            () => Perform(PadScript.Read(PadPilot.MostDangerousStep)),
+            () => Perform(PadScript.Read(PadPilot.MostDangerousAction)),
             warning => Tap(PadScript.Read(() => Answer(warning)))
         );
 
