@@ -174,14 +174,14 @@ public sealed class PadPilot(PadScript hands)
                 || spin.Tile != Game.player.currentTile
             );
 
-    /// <summary>Steps where the most enemies can reach, and of those where they are most likely to punish.</summary>
+    /// <summary>Does what puts the hero most in harm's way: see <see cref="MostDangerousAction"/>.</summary>
     public void Blunder()
     {
         WaitUntil(() => IsTurnOpen);
         Perform(PadScript.Read(MostDangerousAction));
     }
 
-    /// <summary>Takes the most dangerous step, turn after turn, going ahead where the game warns, until the hero dies.</summary>
+    /// <summary>Blunders turn after turn, going ahead where the game warns, until the hero dies.</summary>
     public void Die() =>
         Die(
             hands,

@@ -55,7 +55,7 @@ public sealed class TouchPilot(PadScript hands)
         }
     }
 
-    /// <summary>Takes the most dangerous step, by touch.</summary>
+    /// <summary>Does the most dangerous thing, by touch.</summary>
     public void Blunder()
     {
         PadPilot.WaitUntil(hands, () => PadPilot.IsTurnOpen);
