@@ -28,7 +28,7 @@ public sealed unsafe class PadScript
         ready                         wait until a turn is open or a menu asks something
         choose NAME                   walk the pad's focus to the button NAME and press it
         turn [N]                      play N turns (1) with the pad as a careful player would
-        blunder                       take the most dangerous step, with the pad
+        blunder                       do the most dangerous thing, with the pad
         die                           blunder with the pad, turn after turn, until the hero dies
         play                          play the run to its end with the pad as a careful player would, menus and
                                       retries included, and watch the ending through to the main menu
