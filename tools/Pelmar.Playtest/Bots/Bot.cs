@@ -24,7 +24,15 @@ public abstract class Bot(int seed)
     /// <summary>Answers a menu between two stages.</summary>
     public void TakeOffer(GameDriver driver, Menu menu)
     {
-        var button = menu switch
+        if (ChooseOffer(menu) is { } button)
+            driver.Answer(menu, button);
+        else
+            driver.Answer(menu, "skipButton");
+    }
+
+    /// <summary>The button to press in a menu between two stages, or none where the bot skips it.</summary>
+    public Button? ChooseOffer(Menu menu) =>
+        menu switch
         {
             StageSelectionMenu choice => Pick([
                 .. new[] { choice.abilityButton, choice.ammoButton }.Where(offer => offer.Node.IsActive),
@@ -33,11 +41,6 @@ public abstract class Bot(int seed)
             BulletUpgradeMenuController offer => offer.items[Pick([.. offer.Offered.Cast<Enum>()])].button,
             _ => throw new InvalidOperationException($"{menu} opened unasked."),
         };
-        if (button is null)
-            driver.Answer(menu, "skipButton");
-        else
-            driver.Answer(menu, button);
-    }
 
     /// <summary>The place of the ability or upgrade to take.</summary>
     protected abstract int Pick(List<Enum> offered);

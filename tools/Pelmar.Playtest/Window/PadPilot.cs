@@ -15,6 +15,7 @@ public sealed class PadPilot(PadScript hands)
     private const int PressesToFindAnything = 500;
     private const float SecondsToWait = 60;
     private const float RestSeconds = 0.15f;
+    private const float EndSceneSeconds = 180;
 
     private static readonly SDL_GamepadButton[] Directions =
     [
@@ -32,12 +33,12 @@ public sealed class PadPilot(PadScript hands)
 
     private static TutorialState? Lesson => GameController.Current?.tutorialController.stateMachine.currentState;
 
-    private static bool IsReady => !LoadManager.Instance.IsLoading && !LoadManager.Instance.IsOverlayShown;
+    internal static bool IsReady => !LoadManager.Instance.IsLoading && !LoadManager.Instance.IsOverlayShown;
 
-    private static bool TakesInput =>
+    internal static bool TakesInput =>
         IsReady && GameController.Current is { canTap: true, isPlayerTurn: true, cameraController.hasSnapped: true };
 
-    private static bool IsTurnOpen =>
+    internal static bool IsTurnOpen =>
         TakesInput
         && !Menu.AnyOpen
         && Game.interactionController.currentInteractionPhase == InteractionPhase.playerMove;
@@ -49,17 +50,38 @@ public sealed class PadPilot(PadScript hands)
             + $"focus {Focus.Selected?.Node.Name ?? "none"}, lesson {Lesson?.GetType().Name ?? "none"}, "
             + (
                 GameController.Current is { } game
-                    ? $"stage {game.stage}, turn {game.turn}, " + $"{(IsTurnOpen ? "turn open" : "busy")}"
+                    ? $"stage {game.stage}, turn {game.turn}, "
+                        + (
+                            IsTurnOpen
+                                ? "turn open"
+                                : $"busy (loading {LoadManager.Instance.IsLoading}, "
+                                    + $"overlay {LoadManager.Instance.IsOverlayShown}, "
+                                    + $"phase {game.interactionController.currentInteractionPhase}, "
+                                    + $"can tap {game.canTap}, player's turn {game.isPlayerTurn}, "
+                                    + $"camera at rest {game.cameraController.hasSnapped})"
+                        )
                     : "no board"
             )
         );
 
-    /// <summary>Walks the focus of the topmost menu to the button of that name, and presses it.</summary>
+    /// <summary>Walks the focus of the topmost menu, or of the scene where none is open, to the button of that name, and
+    /// presses it.</summary>
     public void Choose(string name)
     {
-        WaitUntil(() => IsReady && Menu.Topmost is { } menu && Focus.Selected?.Node.IsWithin(menu.Node) == true);
+        WaitUntil(() =>
+            IsReady && Focus.Selected is { } focus && (Menu.Topmost is not { } menu || focus.Node.IsWithin(menu.Node))
+        );
         hands.Wait(0.3f);
-        PressUntil(() => Focus.Selected?.Node.Name == name, Directions);
+        var target = PadScript.Read(() =>
+            Menu.Topmost is { } menu
+                ? menu
+                    .Node.FindAll<Selectable>()
+                    .Find(control => control.Node.Name == name && control.Node.IsActiveInScene)
+                : SceneManager.FindByName(name)?.TryGet<Selectable>()
+        );
+        if (target is null)
+            throw new InvalidOperationException($"There is no {name} to choose.");
+        WalkTo(target);
         Press(SDL_GAMEPAD_BUTTON_SOUTH);
     }
 
@@ -74,28 +96,152 @@ public sealed class PadPilot(PadScript hands)
             AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
-            Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllLegal(Game))));
+            Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
         }
     }
 
-    /// <summary>Steps where the most enemies can reach, and of those where they are most likely to punish.</summary>
+    /// <summary>
+    /// Plays the run on the board to its end as the careful bot would, answers every menu on the way as the bot would,
+    /// tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
+    /// to, it stops at the first open turn instead: after the menus of a skipped stage, say.
+    /// </summary>
+    public void PlayOut(bool untilTurn = false)
+    {
+        while (true)
+        {
+            WaitUntil(() =>
+                IsTurnOpen || (IsReady && (Menu.AnyOpen || SceneManager.ActiveName != SceneNames.GameScene))
+            );
+            var scene = PadScript.Read(() => SceneManager.ActiveName);
+            if (scene == SceneNames.EndScene)
+            {
+                Console.Error.WriteLine("The ending plays.");
+                WaitUntil(() => IsReady && SceneManager.ActiveName == SceneNames.MainScene, EndSceneSeconds);
+                return;
+            }
+            if (scene != SceneNames.GameScene)
+                return;
+
+            switch (PadScript.Read(() => Menu.Topmost))
+            {
+                case null when untilTurn:
+                    return;
+                case null:
+                    Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
+                    break;
+                case ResultMenuController result:
+                    // A death offers the stage again where lives are left, a win the way on: the pad starts on either.
+                    Console.Error.WriteLine(Describe());
+                    Answer(result);
+                    break;
+                case DeathWarningMenuController warning:
+                    Answer(warning, Named(warning, "confirmButton"));
+                    break;
+                case var offer:
+                    var choice = PadScript.Read(() => fighter.ChooseOffer(offer));
+                    Answer(offer, choice ?? Named(offer, "skipButton"));
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Walks the focus of an open menu to the control, or leaves it where the menu put it, presses it, and
+    /// sees the menu go.</summary>
+    private void Answer(Menu menu, Selectable? control = null)
+    {
+        WaitUntil(() => IsReady && Menu.Topmost == menu && Focus.Selected?.Node.IsWithin(menu.Node) == true);
+        hands.Wait(0.3f);
+        if (control is not null)
+            WalkTo(control);
+        Press(SDL_GAMEPAD_BUTTON_SOUTH);
+        WaitUntil(() => Menu.Topmost != menu);
+    }
+
+    private static Selectable Named(Menu menu, string name) =>
+        PadScript.Read(() =>
+            menu.Node.FindAll<Selectable>().Find(control => control.Node.Name == name && control.Node.IsActiveInScene)
+        ) ?? throw new InvalidOperationException($"{menu} has no {name}.");
+
+    /// <summary>
+    /// The legal actions that the pad can make. Its half spin chooses among the tiles that the spun bullets would hit,
+    /// not the hero's own, which only a tap or a click can take.
+    /// </summary>
+    private static List<PlayerAction> ByPad() =>
+        PlayerAction
+            .AllLegal(Game)
+            .FindAll(action =>
+                action is not UseAbility { Ability: AbilityType.halfCylinderSpin } spin
+                || spin.Tile != Game.player.currentTile
+            );
+
+    /// <summary>Does what puts the hero most in harm's way: see <see cref="MostDangerousAction"/>.</summary>
     public void Blunder()
     {
         WaitUntil(() => IsTurnOpen);
-        Perform(
-            PadScript.Read(() =>
-            {
-                var threats = new ThreatMap(Game);
-                var foes = Game.units.FindAll(unit => unit.IsFoe);
-                return PlayerAction
-                    .AllLegal(Game)
-                    .OfType<Step>()
-                    .MaxBy(step =>
-                        foes.Count(foe => threats.CanAimAt(foe, step.Tile) || threats.CanCloseIn(foe, step.Tile))
-                        + threats.RiskAfter(new Outlook(Game, step))
-                    )!;
-            })
+        Perform(PadScript.Read(MostDangerousAction));
+    }
+
+    /// <summary>Blunders turn after turn, going ahead where the game warns, until the hero dies.</summary>
+    public void Die() =>
+        Die(
+            hands,
+            () => Perform(PadScript.Read(MostDangerousAction)),
+            warning => Answer(warning, Named(warning, "confirmButton"))
         );
+
+    internal static void Die(PadScript hands, Action blunder, Action<DeathWarningMenuController> goAhead)
+    {
+        const int MostTurns = 12;
+        var hasDied = false;
+        for (var turn = 0; turn < MostTurns; turn++)
+        {
+            WaitUntil(
+                hands,
+                () =>
+                {
+                    hasDied |= Game.player.isDead;
+                    return IsTurnOpen || (IsReady && Menu.AnyOpen);
+                }
+            );
+            if (hasDied)
+            {
+                Console.Error.WriteLine($"The hero died. {Describe()}");
+                return;
+            }
+            if (PadScript.Read(() => Menu.Topmost) is DeathWarningMenuController warning)
+                goAhead(warning);
+            else if (PadScript.Read(() => Menu.AnyOpen))
+                throw new InvalidOperationException($"A menu stands in the way: {Describe()}");
+            else
+                blunder();
+        }
+        throw new InvalidOperationException($"The hero outlived {MostTurns} blunders.");
+    }
+
+    /// <summary>
+    /// Where the hero stands on ground that the game marks deadly, a shot, which leaves him there; else a step onto such
+    /// ground; else the step where the most enemies can reach, and of those the one where they are most likely to punish.
+    /// </summary>
+    internal static PlayerAction MostDangerousAction()
+    {
+        var legal = PlayerAction.AllLegal(Game);
+        var spin = Game.cylinderController.currentCylinderRotationDir;
+        if (
+            Game.player.currentTile.hexTileUI.isDeadly
+            && legal.OfType<UseChamber>().FirstOrDefault(shot => shot.Spin == spin) is { } stay
+        )
+            return stay;
+
+        var threats = new ThreatMap(Game);
+        var foes = Game.units.FindAll(unit => unit.IsFoe);
+        return legal
+            .OfType<Step>()
+            .OrderByDescending(step => step.Tile.hexTileUI.isDeadly)
+            .ThenByDescending(step =>
+                foes.Count(foe => threats.CanAimAt(foe, step.Tile) || threats.CanCloseIn(foe, step.Tile))
+                + threats.RiskAfter(new Outlook(Game, step))
+            )
+            .First();
     }
 
     /// <summary>Does what the tutorial asks, lesson by lesson, until it ends or the named lesson waits for a turn.</summary>
@@ -162,6 +308,38 @@ public sealed class PadPilot(PadScript hands)
         }
     }
 
+    /// <summary>
+    /// Walks the focus to a control as a player looking at the screen would: the D-pad's way towards it first, across
+    /// second where that way leads nowhere (or moves a slider), and any way at random where neither moves the focus.
+    /// </summary>
+    private void WalkTo(Selectable target)
+    {
+        for (var presses = 0; !PadScript.Read(() => target.IsSelected); presses++)
+        {
+            if (presses == PressesToFindAnything)
+                throw new InvalidOperationException($"No press walks the focus to {target.Node.Name}.");
+
+            var (from, way) = PadScript.Read(() =>
+                (
+                    Focus.Selected,
+                    target.Rect.ScreenArea.Center - (Focus.Selected?.Rect.ScreenArea.Center ?? Vector2.Zero)
+                )
+            );
+            var along = way.X > 0 ? SDL_GAMEPAD_BUTTON_DPAD_RIGHT : SDL_GAMEPAD_BUTTON_DPAD_LEFT;
+            // The screen counts its pixels from the lower left.
+            var upright = way.Y > 0 ? SDL_GAMEPAD_BUTTON_DPAD_UP : SDL_GAMEPAD_BUTTON_DPAD_DOWN;
+            var tries = Math.Abs(way.X) > Math.Abs(way.Y) ? new[] { along, upright } : [upright, along];
+            if (!tries.Any(button => Moves(from, button)))
+                Press(Directions.GetRandom());
+        }
+    }
+
+    private bool Moves(Selectable? from, SDL_GamepadButton button)
+    {
+        Press(button);
+        return PadScript.Read(() => Focus.Selected) != from;
+    }
+
     private void SubmitInHud(Button button)
     {
         var pad = PadScript.Read(() => Game.gamePadInteractionController);
@@ -190,11 +368,15 @@ public sealed class PadPilot(PadScript hands)
         }
     }
 
-    private void WaitUntil(Func<bool> condition)
+    private void WaitUntil(Func<bool> condition, float seconds = SecondsToWait) => WaitUntil(hands, condition, seconds);
+
+    internal static void WaitUntil(PadScript hands, Func<bool> condition, float seconds = SecondsToWait)
     {
-        for (var waited = 0f; !PadScript.Read(condition); waited += 0.05f)
+        // Counted on the wall's clock: on a busy machine each look at the game takes a frame, and frames grow long.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!PadScript.Read(condition))
         {
-            if (waited > SecondsToWait)
+            if (clock.Elapsed.TotalSeconds > seconds)
                 throw new InvalidOperationException($"Waited in vain: {Describe()}");
             hands.Wait(0.05f);
         }

@@ -28,7 +28,13 @@ public sealed unsafe class PadScript
         ready                         wait until a turn is open or a menu asks something
         choose NAME                   walk the pad's focus to the button NAME and press it
         turn [N]                      play N turns (1) with the pad as a careful player would
-        blunder                       take the most dangerous step, with the pad
+        blunder                       do the most dangerous thing, with the pad
+        die                           blunder with the pad, turn after turn, until the hero dies
+        play                          play the run to its end with the pad as a careful player would, menus and
+                                      retries included, and watch the ending through to the main menu
+        answer                        answer the menus as a careful player would, until a turn is open
+        fingers learn [LESSON]        the same as learn, by touch alone
+        fingers blunder | fingers die the same as blunder or die, by touch alone
         learn [LESSON]                do what the tutorial asks with the pad, to its end or until LESSON (a state's
                                       name, such as EnemiesState) waits for a turn
         """;
@@ -54,11 +60,13 @@ public sealed unsafe class PadScript
     private readonly VirtualPad pad = new();
     private readonly TextReader commands;
     private readonly PadPilot pilot;
+    private readonly TouchPilot fingers;
 
     public PadScript(TextReader commands)
     {
         this.commands = commands;
         pilot = new(this);
+        fingers = new(this);
     }
 
     /// <summary>Waits for the window's pads to be ready, then carries out every command until the input ends.</summary>
@@ -146,6 +154,24 @@ public sealed unsafe class PadScript
             case "blunder":
                 pilot.Blunder();
                 break;
+            case "play":
+                pilot.PlayOut();
+                break;
+            case "fingers" when words[1] == "learn":
+                fingers.Learn(words.ElementAtOrDefault(2));
+                break;
+            case "fingers" when words[1] == "blunder":
+                fingers.Blunder();
+                break;
+            case "fingers" when words[1] == "die":
+                fingers.Die();
+                break;
+            case "die":
+                pilot.Die();
+                break;
+            case "answer":
+                pilot.PlayOut(untilTurn: true);
+                break;
             case "learn":
                 pilot.Learn(words.ElementAtOrDefault(1));
                 break;
@@ -193,7 +219,7 @@ public sealed unsafe class PadScript
     }
 
     /// <summary>Presses each finger at the start of its path, moves it along in steps of a frame, and lifts it.</summary>
-    private void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
+    public void Swipe(float seconds, (float X1, float Y1, float X2, float Y2)[] paths)
     {
         void Report(SDL_EventType type, float share) =>
             OnWindow(() =>
