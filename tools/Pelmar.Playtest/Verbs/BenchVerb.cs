@@ -1,15 +1,19 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Pelmar.Content.Music;
 using Pelmar.Desktop;
 using Pelmar.Playtest.Bench;
 using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Playtest.Verbs;
 
-/// <summary>Measures start-up, the busiest board, saving, and memory, on that board and over twenty runs, at 1280 × 720.</summary>
+/// <summary>
+/// Measures start-up, the busiest board, saving, and memory, on that board and over twenty runs, at 1280 × 720; and the
+/// game's frames while its music renders.
+/// </summary>
 public static class BenchVerb
 {
-    public const string Synopsis = "[--only start|own|frames|memory] [--share own]";
+    public const string Synopsis = "[--only start|own|frames|memory|music] [--share own]";
 
     private const int StartUps = 3;
     private const int WarmUpFrames = 120;
@@ -19,7 +23,7 @@ public static class BenchVerb
     private const int Runs = 20;
     private const int RunsBetweenWeighings = 5;
 
-    private static readonly string[] Parts = ["start", "own", "frames", "memory"];
+    private static readonly string[] Parts = ["start", "own", "frames", "memory", "music"];
 
     private static readonly GameMode[] ModesWithSavedRuns =
     [
@@ -66,6 +70,14 @@ public static class BenchVerb
             results["heapMbAfterRuns"] = weighings.Select(weighing => weighing.HeapMb);
             results["workingSetMbAfterRuns"] = weighings.Select(weighing => weighing.WorkingSetMb);
             results["heapGrowthMb"] = Math.Round(weighings[^1].HeapMb - weighings[0].HeapMb, 1);
+        }
+        if (Measures("music"))
+        {
+            using var driver = BusyBoard.Set(NewHost());
+            var pieces = MusicBank.Pieces.Keys.Select(music => Mixer.Find(AudioPaths.Of(music))!);
+            var (quiet, rendering) = MusicStalls.Run(driver.Host, pieces);
+            results["framesWithoutMusicRendering"] = quiet;
+            results["framesWhileMusicRenders"] = rendering;
         }
         Verb.Print(results);
         return 0;
