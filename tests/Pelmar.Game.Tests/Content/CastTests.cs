@@ -1,3 +1,4 @@
+using Pelmar.Content.Animations;
 using Pelmar.Content.Models;
 using Pelmar.Content.Pooled;
 using static Pelmar.Game.Board.UnitItemType;
@@ -52,6 +53,19 @@ public class CastTests
         Assert.InRange(figure.Muzzle.Forward.Z, 0.99f, 1.01f);
         Assert.InRange(figure.Muzzle.Position.X, -0.25f, 0.25f);
         Assert.InRange(figure.Muzzle.Position.Y, 0.7f, 1.5f);
+    }
+
+    // A hat is knocked off by the killing blow; hair modelled in the hat's place stays on the head.
+    [Theory]
+    [InlineData(none, true)]
+    [InlineData(BossOil, true)]
+    [InlineData(Molotov, false)]
+    public void Only_a_real_hat_flies_off_in_death(UnitItemType item, bool comesOff)
+    {
+        var figure = FigureOf(item);
+        var hat = figure.Joint(Joints.Hat);
+
+        Assert.Equal(comesOff, figure.ImpulseTargets.Exists(body => body.Node == hat));
     }
 
     private static Figure FigureOf(UnitItemType item) => (item == none ? Cast.Hero : CastTemplates.Foes[item]).Build();

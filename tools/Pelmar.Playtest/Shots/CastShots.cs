@@ -86,7 +86,7 @@ public static class CastShots
     private static void Deaths(Studio studio, HeadlessHost host)
     {
         var set = OpenSet(host, pitch: 45, distance: 66);
-        var figures = Arrange(set, Fighters[..^1], yaw: 180, rowDepth: 6);
+        var figures = Arrange(set, Fighters, yaw: 180, rowDepth: 6);
         host.Step();
         foreach (var figure in figures)
         {

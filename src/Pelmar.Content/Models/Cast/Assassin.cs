@@ -4,12 +4,12 @@ using static Pelmar.Content.Models.CastColors;
 namespace Pelmar.Content.Models;
 
 /// <summary>
-/// A dusk-indigo hood edged in bone and drawn up to a peak, with two embers in it, a bow and a burning arrow. Indigo
-/// and pointed, where the oil baron is oxblood and black under a flat-topped hat.
+/// A scorched rust hood edged in bone and drawn up to a peak, with two embers in it, a bow and a burning arrow. Warm
+/// and pointed from above, where the bandana man is blue under a black hat and the oil baron oxblood under a flat top.
 /// </summary>
 public sealed class Assassin : Character
 {
-    private static readonly Color Hood = Color.Hex(0x3A3A62);
+    private static readonly Color Hood = Color.Hex(0x96461E);
     private static readonly Color Shadow = Color.Hex(0x140D18);
     private static readonly Color Trim = Color.Hex(0xD8C9A3);
 

@@ -83,7 +83,9 @@ public sealed class Pyro : Character
                     m.Torus(Vector3.Zero, 0.11f, 0.036f, Gold, sides: 8, facets: 3);
             });
 
-    /// <summary>A shock of hair like a bonfire. It is a wig, as his death shows.</summary>
+    protected override bool HatComesOff => false;
+
+    /// <summary>A shock of hair like a bonfire, his own, so it stays on his head when he falls.</summary>
     protected override void Hat(MeshBuilder m)
     {
         using var lit = m.Glowing(0.2f);

@@ -98,6 +98,10 @@ public sealed class Tarling : Character
         Drip(m, new(0.28f, 0.48f, 0.21f), new(0.29f, 0.3f, 0.22f), 0.045f);
     }
 
+    /// <summary>
+    /// A black brim under an oxblood crown, the same colour on its sides as on its top, so that it reads as one hat
+    /// whether it sits level or is tipped away.
+    /// </summary>
     protected override void Hat(MeshBuilder m)
     {
         m.Brim(0.47f, 0.44f, curl: 0.1f, Oil, edge: Gold)
@@ -105,9 +109,9 @@ public sealed class Tarling : Character
                 10,
                 Gold,
                 new(0.275f, 0.02f),
-                new(0.27f, 0.15f, Oil),
+                new(0.27f, 0.15f, Frock),
                 new(0.28f, 0.36f),
-                new(0.335f, 0.6f, Frock),
+                new(0.335f, 0.6f),
                 new(0.3f, 0.62f)
             );
         Drip(m, new(-0.4f, 0.06f, 0.18f), new(-0.4f, -0.14f, 0.2f), 0.035f);

@@ -21,6 +21,9 @@ public abstract class Character : Creature
 
     protected virtual bool HasLegs => true;
 
+    /// <summary>Whether what is modelled as the hat flies off in death. Hair grown on the head stays on it.</summary>
+    protected virtual bool HatComesOff => true;
+
     protected abstract void Torso(MeshBuilder m);
 
     protected abstract void Head(MeshBuilder m);
@@ -42,7 +45,9 @@ public abstract class Character : Creature
         var head = Part(spine, Joints.Head, new(0, Physique.Torso - 0.03f, 0.02f), SizedHead);
         Limb(head, 2, core, swing: 35);
         AddEyes(figure, head, Heads.EyeLevel * HeadScale, SizedEyes);
-        Loose(figure, Part(head, Joints.Hat, Heads.Crown * HeadScale, SizedHat), popSpeed: 4.6f);
+        var hat = Part(head, Joints.Hat, Heads.Crown * HeadScale, SizedHat);
+        if (HatComesOff)
+            Loose(figure, hat, popSpeed: 4.6f);
 
         foreach (var side in Enum.GetValues<Side>())
         {
