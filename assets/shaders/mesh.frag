@@ -17,16 +17,19 @@ float sunlit(vec3 point, float x, float y)
 
 float sunVisibility()
 {
-    vec3 point = inSunView.xyz * (0.5 / inSunView.w) + 0.5;
+    vec3 point = inSunView.xyz / inSunView.w;
+    // Shadows fade out towards the edge of the map, and beyond it there is nothing to look up.
+    vec2 fromCentre = abs(point.xy - 0.5);
+    float beyond = min(max(fromCentre.x, fromCentre.y) * 50.0 - 24.0, 1.0);
+    if (beyond >= 1.0)
+        return 1.0;
 #ifdef SOFTWARE
     // Each look is filtered over four texels, which at the size of a software map is soft enough alone.
     float lit = sunlit(point, 0.0, 0.0);
 #else
     float lit = (sunlit(point, 0.9, 0.4) + sunlit(point, -0.4, 0.9) + sunlit(point, -0.9, -0.4) + sunlit(point, 0.4, -0.9)) / 4.0;
 #endif
-    // Shadows fade out towards the edge of the map.
-    vec2 fromCentre = abs(point.xy - 0.5);
-    return max(lit, min(max(fromCentre.x, fromCentre.y) * 50.0 - 24.0, 1.0));
+    return max(lit, beyond);
 }
 
 void main()

@@ -97,9 +97,11 @@ void main()
     inShade = vec4(mix(sqrt(shade) + paint.rgb * lampsAdd + emissive.rgb, fog.rgb, haze), 1) * paint.a;
     sunAdds = (sqrt(shade + direct) - sqrt(shade)) * (1.0 - haze) * paint.a;
 
-    // Looking the shadow up a little off the surface keeps it from shading itself.
-    inSunView = sunViewProjection * vec4(point, 1);
-    inSunView += sunViewProjection * vec4(normal, 0) * (toSun.w * 1.6 * min(inSunView.w * inSunView.w, 5.0));
+    // Looking the shadow up a little off the surface keeps it from shading itself. The map's texels are reached from
+    // here, so that each pixel need only divide.
+    float sunW = dot(vec4(sunViewProjection[0].w, sunViewProjection[1].w, sunViewProjection[2].w, sunViewProjection[3].w), vec4(point, 1));
+    inSunView = sunViewProjection * vec4(point + normal * (toSun.w * 1.6 * min(sunW * sunW, 5.0)), 1);
+    inSunView.xyz = (inSunView.xyz + inSunView.w) * 0.5;
 #ifdef DISSOLVING
     worldPoint = point;
 #endif

@@ -6,7 +6,6 @@ namespace Pelmar.Content.Models;
 internal static class SandMarks
 {
     private const float WindYaw = 66;
-    private const int Pieces = 5;
 
     /// <summary>A few low ridges that the wind has combed.</summary>
     public static void Ripples(MeshBuilder m, SplitMix64 dice, Vector3 centre)
@@ -15,7 +14,7 @@ internal static class SandMarks
         for (var ridge = 0; ridge < 4; ridge++)
         {
             using (m.At(dice.Between(-0.5f, 0.5f), 0, ridge * 0.5f))
-                Ridge(m, Desert.SandAt(centre), new(dice.Between(1.8f, 3.6f), 0.055f, 0.22f), bow: 0.2f);
+                Ridge(m, Desert.SandAt(centre), new(dice.Between(1.8f, 3.6f), 0.055f, 0.22f), bow: 0.2f, pieces: 3);
         }
     }
 
@@ -23,7 +22,7 @@ internal static class SandMarks
     public static void Drift(MeshBuilder m, SplitMix64 dice, Vector3 centre)
     {
         using var placed = m.At(centre, new(0, WindYaw + dice.Between(-30, 0), 0));
-        Ridge(m, Desert.SandAt(centre), new Vector3(7, 0.5f, 2.4f) * dice.Between(0.7f, 1.15f), bow: 1.1f);
+        Ridge(m, Desert.SandAt(centre), new Vector3(7, 0.5f, 2.4f) * dice.Between(0.7f, 1.15f), bow: 1.1f, pieces: 5);
     }
 
     /// <summary>A dried-out puddle, split into plates.</summary>
@@ -65,21 +64,24 @@ internal static class SandMarks
             m.Face(color, MeshBuilder.Circle(5, 0.1f, Height));
     }
 
-    /// <summary>A crest along x with a long slope to windward, a steep one to leeward, and ends that trail downwind.</summary>
-    private static void Ridge(MeshBuilder m, Color color, Vector3 size, float bow)
+    /// <summary>
+    /// A crest along x with a long slope to windward, a steep one to leeward, and ends that trail downwind. A ripple is
+    /// too low for its bend to show, so it takes fewer pieces than a dune.
+    /// </summary>
+    private static void Ridge(MeshBuilder m, Color color, Vector3 size, float bow, int pieces)
     {
         Vector3 Point(int i, float across)
         {
-            var swell = float.SinPi((float)i / Pieces);
+            var swell = float.SinPi((float)i / pieces);
             return new(
-                size.X * ((float)i / Pieces - 0.5f),
+                size.X * ((float)i / pieces - 0.5f),
                 across == 0 ? swell * size.Y : 0,
                 swell * (across * size.Z - bow)
             );
         }
 
         var (crest, lee) = (color.Shade(1.04f), color.Shade(0.98f));
-        for (var i = 0; i < Pieces; i++)
+        for (var i = 0; i < pieces; i++)
         {
             m.BlendedFace(
                 [Point(i, -1), Point(i, 0), Point(i + 1, 0), Point(i + 1, -1)],
