@@ -44,9 +44,8 @@ public sealed partial class HexTileUI
     private void Char(bool ablaze)
     {
         isAblaze = ablaze;
-        var grass = grassAnchor.Find<MeshRenderer>();
-        if (grass is not null && grass.Material != grassMatTransparent)
-            grass.Material = ablaze ? grassMatScorched : grassMat;
+        if (grassAnchor.Find<MeshRenderer>() is { } grass && grass.Material != grassMatTransparent)
+            grass.Material = OpaqueGrass;
     }
 
     private void Extinguish()

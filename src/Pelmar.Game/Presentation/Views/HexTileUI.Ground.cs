@@ -47,13 +47,10 @@ public sealed partial class HexTileUI
         ToggleOilTransparent(false);
     }
 
-    public void ToggleGrassTransparent(bool active) =>
-        Paint(
-            grassAnchor,
-            active ? grassMatTransparent
-                : isAblaze ? grassMatScorched
-                : grassMat
-        );
+    public void ToggleGrassTransparent(bool active) => Paint(grassAnchor, active ? grassMatTransparent : OpaqueGrass);
+
+    /// <summary>The grass as it shows when nothing needs to be seen through it: charred while the tile burns.</summary>
+    private Material OpaqueGrass => isAblaze ? grassMatScorched : grassMat;
 
     public void ToggleOilTransparent(bool active) => Paint(oilAnchor, active ? oilMat1Transparent : oilMat1);
 
