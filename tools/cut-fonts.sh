@@ -9,8 +9,10 @@ cd "$work"
 
 # fetch PACKAGE VERSION WEIGHT NAME: leaves NAME.ttf here and its licence among the assets.
 fetch() {
-  mkdir "$1"
-  tar -xzf "$(npm pack --silent "@expo-google-fonts/$1@$2")" -C "$1" --strip-components 1
+  if [ ! -d "$1" ]; then
+    mkdir "$1"
+    tar -xzf "$(npm pack --silent "@expo-google-fonts/$1@$2")" -C "$1" --strip-components 1
+  fi
   cp "$1/$3"/*.ttf "$4.ttf"
   tr -d '\r' <"$1/LICENSE_FONT" >"$assets/fonts/${4%-*}-LICENSE.txt"
 }
@@ -29,9 +31,13 @@ fetch bitter 0.4.2 900Black Bitter-Black
 fetch rubik 0.4.2 500Medium Rubik-Medium
 fetch rye 0.4.1 400Regular Rye-Regular
 fetch noto-sans-jp 0.4.3 700Bold NotoSansJP-Bold
+fetch noto-sans-jp 0.4.3 900Black NotoSansJP-Black
 fetch noto-sans-sc 0.4.3 700Bold NotoSansSC-Bold
+fetch noto-sans-sc 0.4.3 900Black NotoSansSC-Black
 
 cp Bitter-Black.ttf Rubik-Medium.ttf Rye-Regular.ttf "$assets/fonts"
 punctuation=3000-303F,FF01-FF5E
-shrink NotoSansJP-Bold "$punctuation,3041-30FF" "$assets"/text/{English,Japanese}.json
-shrink NotoSansSC-Bold "$punctuation" "$assets"/text/{English,ChineseSimplified}.json
+for weight in Bold Black; do
+  shrink "NotoSansJP-$weight" "$punctuation,3041-30FF" "$assets"/text/{English,Japanese}.json
+  shrink "NotoSansSC-$weight" "$punctuation" "$assets"/text/{English,ChineseSimplified}.json
+done

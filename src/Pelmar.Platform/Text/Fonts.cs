@@ -9,10 +9,15 @@ public static class Fonts
 
     private static readonly Font Japanese = new("fonts/NotoSansJP-Bold.ttf");
     private static readonly Font Chinese = new("fonts/NotoSansSC-Bold.ttf");
+    private static readonly Font JapaneseHeavy = new("fonts/NotoSansJP-Black.ttf");
+    private static readonly Font ChineseHeavy = new("fonts/NotoSansSC-Black.ttf");
 
-    // The two share many characters but draw them differently, so the reader's own comes first.
+    // The two share many characters but draw them differently, so the reader's own comes first. Headings and titles
+    // take the heavier cut, so that they stand out from the text around them as the Latin heading face does.
     private static readonly Font[] JapaneseFirst = [Heading, Body, Japanese, Chinese];
     private static readonly Font[] ChineseFirst = [Heading, Body, Chinese, Japanese];
+    private static readonly Font[] HeavyJapaneseFirst = [Heading, Body, JapaneseHeavy, ChineseHeavy];
+    private static readonly Font[] HeavyChineseFirst = [Heading, Body, ChineseHeavy, JapaneseHeavy];
 
     /// <summary>The font that draws a character in place of the preferred one, or null when none has it.</summary>
     public static Font? For(int codePoint, Font preferred)
@@ -20,7 +25,11 @@ public static class Fonts
         if (preferred.Has(codePoint))
             return preferred;
 
-        var fallbacks = Terms.Language.StartsWith("Chinese", StringComparison.Ordinal) ? ChineseFirst : JapaneseFirst;
+        var isChinese = Terms.Language.StartsWith("Chinese", StringComparison.Ordinal);
+        var fallbacks =
+            preferred == Body ? (isChinese ? ChineseFirst : JapaneseFirst)
+            : isChinese ? HeavyChineseFirst
+            : HeavyJapaneseFirst;
         return Array.Find(fallbacks, font => font.Has(codePoint));
     }
 }

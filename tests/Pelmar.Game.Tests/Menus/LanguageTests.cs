@@ -9,11 +9,12 @@ public sealed partial class LanguageTests : IDisposable
 {
     private static readonly IReadOnlyDictionary<string, string> English = Terms.Of(nameof(Languages.English));
 
-    // Japanese and Chinese draw many of the same characters differently, so each must come from its reader's font.
-    private static readonly Dictionary<Languages, Font> OwnFonts = new()
+    // Japanese and Chinese draw many of the same characters differently, so each must come from its reader's fonts:
+    // the one for text and the heavier one for headings.
+    private static readonly Dictionary<Languages, Font[]> OwnFonts = new()
     {
-        [Languages.Japanese] = new("fonts/NotoSansJP-Bold.ttf"),
-        [Languages.ChineseSimplified] = new("fonts/NotoSansSC-Bold.ttf"),
+        [Languages.Japanese] = [new("fonts/NotoSansJP-Bold.ttf"), new("fonts/NotoSansJP-Black.ttf")],
+        [Languages.ChineseSimplified] = [new("fonts/NotoSansSC-Bold.ttf"), new("fonts/NotoSansSC-Black.ttf")],
     };
 
     public static TheoryData<Languages> Translations => [.. Enum.GetValues<Languages>().Except([Languages.English])];
@@ -205,10 +206,16 @@ public sealed partial class LanguageTests : IDisposable
     private static bool IsDrawn(int codePoint, Languages writtenIn)
     {
         Terms.Language = $"{writtenIn}";
-        var font = Fonts.For(codePoint, Fonts.Body);
-        return font == Fonts.Body
-            || font == Fonts.Heading
-            || (font is not null && (!OwnFonts.TryGetValue(writtenIn, out var own) || own.Has(codePoint)));
+        return new[] { Fonts.Body, Fonts.Heading }.All(preferred =>
+        {
+            var font = Fonts.For(codePoint, preferred);
+            return font == Fonts.Body
+                || font == Fonts.Heading
+                || (
+                    font is not null
+                    && (!OwnFonts.TryGetValue(writtenIn, out var own) || own.All(f => f.Has(codePoint)))
+                );
+        });
     }
 
     [GeneratedRegex("<[^<>]*>")]

@@ -80,6 +80,22 @@ public class LabelTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData("Japanese", "遊び方")]
+    [InlineData("ChineseSimplified", "玩法")]
+    public void Japanese_and_chinese_headings_are_drawn_heavier_than_the_text(string language, string heading)
+    {
+        Terms.Language = language;
+
+        foreach (var codePoint in heading.EnumerateRunes().Select(rune => rune.Value))
+        {
+            var text = Fonts.For(codePoint, Fonts.Body);
+            Assert.NotNull(text);
+            foreach (var face in new[] { Fonts.Heading, Fonts.Display })
+                Assert.NotSame(text, Assert.IsType<Font>(Fonts.For(codePoint, face)));
+        }
+    }
+
+    [Theory]
     [InlineData("Klingon")]
     [InlineData("../enemy-balance")]
     public void A_language_without_texts_falls_back_to_english_and_then_to_the_key(string language)
