@@ -27,6 +27,28 @@ public sealed class MainMenuDialogTests : IDisposable
         Assert.Equal("117.", board.ownRow.rankText.Text);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_players_own_run_is_pinned_below_the_list_only_when_the_list_hides_it(int rank, bool isPinned)
+    {
+        Profile.userID = "me";
+        var runs = Enumerable
+            .Range(1, 10)
+            .Select(place => Run(place == rank ? "me" : $"{place}", $"P{place}"))
+            .ToList();
+        driver.Host.Network = new ScriptedWeb(_ => Leaderboard(runs));
+
+        var board = OpenDailyLeaderboard().leaderboard;
+        driver.Host.Pass(1);
+
+        var ownColor = board.ownRow.Node.Get<Image>().Color;
+        var marked = board.resultItems.Rows.Where(row => row.Node.Get<Image>().Color == ownColor);
+        Assert.Equal($"{rank}.", Assert.Single(marked).rankText.Text);
+        Assert.Equal(isPinned, board.ownRow.Node.IsActive);
+    }
+
     [Fact]
     public void Switching_days_quickly_shows_only_the_last_days_rows()
     {

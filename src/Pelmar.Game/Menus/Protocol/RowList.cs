@@ -15,6 +15,16 @@ public sealed class RowList<TRow>(ScrollView scrollUI, Template<TRow> rowTemplat
         return row;
     }
 
+    /// <summary>Whether a row shows whole while the list is scrolled to its top.</summary>
+    public bool IsInSightAtTop(int index)
+    {
+        var layout = scrollUI.Content.TryGet<Layout>();
+        var bottom = (layout?.Padding ?? 0) + index * (layout?.Spacing ?? 0);
+        foreach (var row in rows.Take(index + 1))
+            bottom += ((RectNode)row.Node).Height;
+        return bottom <= scrollUI.Rect.Height;
+    }
+
     public void Clear()
     {
         foreach (var row in rows)

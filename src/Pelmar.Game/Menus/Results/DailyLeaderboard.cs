@@ -35,11 +35,18 @@ public sealed class DailyLeaderboard : Component
     private void Fill(List<DailyHighscore> runs)
     {
         statusText.Text = runs.Count == 0 ? Terms.Get(Term.ErrorHighscoreEmpty) : "";
-        for (var place = 0; place < Math.Min(runs.Count, MaxRows); place++)
-            Display(resultItems.Add(), place);
-
         var userID = PersistentDataManager.Instance.generalSaveData.userID;
-        if (runs.FindIndex(run => run.userid == userID) is >= 0 and var ownPlace)
+        var ownPlace = runs.FindIndex(run => run.userid == userID);
+        for (var place = 0; place < Math.Min(runs.Count, MaxRows); place++)
+        {
+            var row = resultItems.Add();
+            Display(row, place);
+            if (place == ownPlace)
+                row.Node.Get<Image>().Color = ownRow.Node.Get<Image>().Color;
+        }
+
+        // The player's own run is pinned below the list only when the list does not already show it as it opens.
+        if (ownPlace >= 0 && (ownPlace >= resultItems.Rows.Count || !resultItems.IsInSightAtTop(ownPlace)))
             Display(ownRow, ownPlace);
 
         void Display(ResultItemController row, int place)
