@@ -76,6 +76,7 @@ public static class Term
     public const string ResultMenuThisRun = "resultmenu.thisrun";
     public const string ResultMenuBestRuns = "resultmenu.bestruns";
     public const string ResultMenuYourRank = "resultmenu.yourrank";
+    public const string PuzzleGoal = "puzzle.goal";
     public const string PuzzleResultMenuTitle = "puzzleresultmenu.title";
     public const string PuzzleResultMenuDesc = "puzzleresultmenu.desc";
     public const string PuzzleResultMenuTurns = "puzzleresultmenu.turns";

@@ -123,6 +123,18 @@ public sealed class RunTests
         Assert.Null(solved.SavedRun);
     }
 
+    [Theory]
+    [InlineData(GameMode.puzzle, true)]
+    [InlineData(GameMode.normal, false)]
+    public void A_puzzle_says_what_wins_it_under_the_counters(GameMode mode, bool isShown)
+    {
+        using var game = LastEnemy.Mode(mode).Start();
+        var goal = game.Rules.uiController.goalText;
+
+        Assert.Equal(isShown ? Terms.Get(Term.PuzzleGoal) : "", goal.Text);
+        Assert.True(goal.Node.IsActiveInScene || !isShown);
+    }
+
     [Fact]
     public void The_preset_build_is_saved_before_the_mutators_are_shown()
     {

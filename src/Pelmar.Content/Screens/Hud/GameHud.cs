@@ -8,6 +8,7 @@ public sealed class GameHud
     private const int SortingOrder = 10;
     private const int TutorialSortingOrder = 20;
     private const float ButtonSize = 112;
+    private const float GoalDrop = 96;
 
     public required Canvas Canvas { get; init; }
     public required Node TurnOrderAnchor { get; init; }
@@ -56,6 +57,7 @@ public sealed class GameHud
     private static UIController BuildTopBar(Node scene, RectNode top, RectNode bottom, Node rotationButton)
     {
         var counters = top.Child("Counters").Sized(0).At(Anchor.TopLeft, 24, -68).Add(new CounterRow());
+        var goal = top.Child("Goal").Sized(0).At(Anchor.TopLeft, 24, -68 - GoalDrop).Add(new CounterRow());
         var pause = AddCornerButton(top, "pauseButton", "pauseIcon", place: 0);
         var mutators = AddCornerButton(top, "dailyMutatorButton", "mutatorsIcon", place: 1);
         var ui = new UIController
@@ -64,6 +66,7 @@ public sealed class GameHud
             turnsText = counters.AddCounter(),
             stageText = counters.AddCounter(),
             wavesText = counters.AddCounter(),
+            goalText = goal.AddCounter(),
             ResultMenuPrefab = ResultScreens.Result,
             DailyMutatorMenuPrefab = RunScreens.DailyMutators,
             EnemyManualMenuPrefab = ManualScreens.Enemies,

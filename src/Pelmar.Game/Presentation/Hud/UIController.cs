@@ -8,6 +8,9 @@ public sealed partial class UIController : Component
     public required Label stageText;
     public required Label wavesText;
 
+    /// <summary>What wins the board, shown under the counters while a puzzle is played.</summary>
+    public required Label goalText;
+
     public required Template<ResultMenuController> ResultMenuPrefab;
     public required Template<DailyMutatorMenuController> DailyMutatorMenuPrefab;
     public required Template<EnemyPreviewMenuController> EnemyManualMenuPrefab;
@@ -38,6 +41,7 @@ public sealed partial class UIController : Component
     public void UpdateUI(bool ignoreLife = false)
     {
         var profile = PersistentDataManager.Instance;
+        goalText.Text = Game.gameMode == GameMode.puzzle && !Game.isReplay ? Terms.Get(Term.PuzzleGoal) : "";
         if (Game.isReplay)
             ShowCounters("", "", "", "");
         else if (Game.gameMode == GameMode.puzzle)
