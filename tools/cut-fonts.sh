@@ -30,14 +30,14 @@ PYTHON
 fetch bitter 0.4.2 900Black Bitter-Black
 fetch rubik 0.4.2 500Medium Rubik-Medium
 fetch rye 0.4.1 400Regular Rye-Regular
-fetch noto-sans-jp 0.4.3 700Bold NotoSansJP-Bold
+fetch noto-sans-jp 0.4.3 500Medium NotoSansJP-Medium
 fetch noto-sans-jp 0.4.3 900Black NotoSansJP-Black
-fetch noto-sans-sc 0.4.3 700Bold NotoSansSC-Bold
+fetch noto-sans-sc 0.4.3 500Medium NotoSansSC-Medium
 fetch noto-sans-sc 0.4.3 900Black NotoSansSC-Black
 
 cp Bitter-Black.ttf Rubik-Medium.ttf Rye-Regular.ttf "$assets/fonts"
 punctuation=3000-303F,FF01-FF5E
-for weight in Bold Black; do
+for weight in Medium Black; do
   shrink "NotoSansJP-$weight" "$punctuation,3041-30FF" "$assets"/text/{English,Japanese}.json
   shrink "NotoSansSC-$weight" "$punctuation" "$assets"/text/{English,ChineseSimplified}.json
 done

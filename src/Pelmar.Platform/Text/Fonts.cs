@@ -7,13 +7,13 @@ public static class Fonts
     public static readonly Font Heading = new("fonts/Bitter-Black.ttf");
     public static readonly Font Display = new("fonts/Rye-Regular.ttf");
 
-    private static readonly Font Japanese = new("fonts/NotoSansJP-Bold.ttf");
-    private static readonly Font Chinese = new("fonts/NotoSansSC-Bold.ttf");
+    private static readonly Font Japanese = new("fonts/NotoSansJP-Medium.ttf");
+    private static readonly Font Chinese = new("fonts/NotoSansSC-Medium.ttf");
     private static readonly Font JapaneseHeavy = new("fonts/NotoSansJP-Black.ttf");
     private static readonly Font ChineseHeavy = new("fonts/NotoSansSC-Black.ttf");
 
-    // The two share many characters but draw them differently, so the reader's own comes first. Headings and titles
-    // take the heavier cut, so that they stand out from the text around them as the Latin heading face does.
+    // The two share many characters but draw them differently, so the reader's own comes first. Text takes the cut of
+    // the Latin text's weight, and headings and titles the heaviest, so that the two stand apart as the Latin faces do.
     private static readonly Font[] JapaneseFirst = [Heading, Body, Japanese, Chinese];
     private static readonly Font[] ChineseFirst = [Heading, Body, Chinese, Japanese];
     private static readonly Font[] HeavyJapaneseFirst = [Heading, Body, JapaneseHeavy, ChineseHeavy];

@@ -13,8 +13,8 @@ public sealed partial class LanguageTests : IDisposable
     // the one for text and the heavier one for headings.
     private static readonly Dictionary<Languages, Font[]> OwnFonts = new()
     {
-        [Languages.Japanese] = [new("fonts/NotoSansJP-Bold.ttf"), new("fonts/NotoSansJP-Black.ttf")],
-        [Languages.ChineseSimplified] = [new("fonts/NotoSansSC-Bold.ttf"), new("fonts/NotoSansSC-Black.ttf")],
+        [Languages.Japanese] = [new("fonts/NotoSansJP-Medium.ttf"), new("fonts/NotoSansJP-Black.ttf")],
+        [Languages.ChineseSimplified] = [new("fonts/NotoSansSC-Medium.ttf"), new("fonts/NotoSansSC-Black.ttf")],
     };
 
     public static TheoryData<Languages> Translations => [.. Enum.GetValues<Languages>().Except([Languages.English])];
