@@ -5,6 +5,9 @@ namespace Pelmar.Game.Tests.Menus;
 
 public sealed class TutorialTests
 {
+    /// <summary>How long a unit's hop onto the board lasts.</summary>
+    private const float ArrivalSeconds = 0.6f;
+
     private static TutorialController Tutorial => GameController.Instance.tutorialController;
 
     private static TutorialState Lesson => Tutorial.stateMachine.currentState!;
@@ -94,6 +97,25 @@ public sealed class TutorialTests
         driver.Host.Pass(3);
 
         Assert.Equal(Terms.Get("tutorial.cylinder.3"), Tutorial.currentTutorialBubble!.textMesh.Text);
+    }
+
+    [Fact]
+    public void The_enemies_land_on_the_marked_tiles_and_all_stand_there_before_the_first_one_steps_off()
+    {
+        using var driver = Launch();
+        var pupil = Enrol(driver);
+        pupil.Learn(until: () => Tutorial.currentTutorialBubble?.textMesh.Text == Terms.Get("tutorial.enemies.3"));
+        var marked = driver.Game.levelGenerator.hexTiles.FindAll(tile => tile.hexTileUI.hasSpawnMarker);
+        Assert.Equal(3, marked.Count);
+
+        driver.Press(Tutorial.currentTutorialBubble!.closeAreaButton);
+        driver.Host.StepUntil(() => Enemies().Count == 3);
+        driver.Host.Pass(ArrivalSeconds);
+
+        Assert.Equal(marked.ToHashSet(), Enemies().Select(enemy => enemy.currentTile).ToHashSet());
+        Assert.DoesNotContain(driver.Game.levelGenerator.hexTiles, tile => tile.hexTileUI.hasSpawnMarker);
+
+        List<Unit> Enemies() => driver.Game.units.FindAll(unit => unit.unitType == UnitType.enemy);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Pelmar.Game.Menus;
 // The tutorial's board, and what the lessons put on it.
 public sealed partial class TutorialController
 {
+    private const float ArrivalBeatSeconds = 0.8f;
+
     private static readonly UnitItemType[] EnemyKinds = [UnitItemType.Axe, UnitItemType.Axe, UnitItemType.Trapper];
 
     public IEnumerator<Wait> CoSpawnBoxes(int count)
@@ -35,6 +37,10 @@ public sealed partial class TutorialController
             yield return Game.Run(Game.CoSpawnUnit(UnitType.enemy, kind, tile));
             yield return Wait.Seconds(0.5f);
         }
+
+        // Their first turn walks them off their markers: all of them land and stand there a moment first, so that the
+        // player sees the markers told the truth.
+        yield return Wait.Seconds(ArrivalBeatSeconds);
 
         foreach (var enemy in Game.units.FindAll(unit => unit.unitType == UnitType.enemy))
         {
