@@ -47,6 +47,19 @@ public sealed class Label : Graphic
 
     public int LineCount => Block.LineCount;
 
+    /// <summary>The bounds of the letters as they are laid out, on the screen in pixels: narrower than the rectangle.</summary>
+    public Area TextScreenArea
+    {
+        get
+        {
+            var topLeft = ToLocal(default);
+            var size = Block.Size;
+            return new Area(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0)).Transformed(
+                Rect.ToScreen
+            );
+        }
+    }
+
     /// <summary>Where the next character would go, in the label's own space.</summary>
     public Vector2 TextEnd => ToLocal(Block.End(Anchor.X));
 
