@@ -66,8 +66,13 @@ public sealed class MenuFrame
         return closeButton;
     }
 
-    /// <summary>A row along the poster's lower edge that keeps its visible buttons centred.</summary>
-    public RectNode AddButtonRow() => Panel.AddRow(30).At(Anchor.Bottom, 0, 150);
+    /// <summary>A row along the poster's lower edge that keeps its visible buttons centred, with captions of one size.</summary>
+    public RectNode AddButtonRow()
+    {
+        var row = Panel.AddRow(30).At(Anchor.Bottom, 0, 150);
+        row.Add(new EvenCaptions());
+        return row;
+    }
 
     public TMenu Finish<TMenu>(TMenu menu)
         where TMenu : Menu
