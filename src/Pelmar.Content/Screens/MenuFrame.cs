@@ -31,14 +31,16 @@ public sealed class MenuFrame
         fit = root.Child("fitted").Add(new FitToCanvas { Room = new Vector2(width, height) + Overhang });
         var fitted = fit.Rect;
         var body = fitted.Child("body");
+        var starSize = 1.25f * MathF.Sqrt(width * width + height * height);
         Parts = new MenuParts
         {
             backdrop = backdrop,
             closeAreaButton = closesOnTapBeside ? backdrop.Node.Add(new Button { IsNavigable = false }) : null,
             body = body,
             menuShadow = body.AddSunburst().Node,
-            menuBg = body.AddSheriffStar(1.25f * MathF.Sqrt(width * width + height * height)).Node,
+            menuBg = body.AddSheriffStar(starSize).Node,
         };
+        Parts.menuBg.Add(new StarFit { FullSize = starSize, Frame = fitted });
         var poster = body.AddPoster(width, height);
         Title = poster.AddRibbon(titleTerm, width - 230);
 
