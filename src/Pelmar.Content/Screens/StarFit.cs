@@ -91,9 +91,10 @@ public sealed class StarFit : RectComponent
                 return false;
         }
 
-        foreach (var part in KeepClear.Showing)
+        var parts = KeepClear.Showing;
+        for (var p = 0; p < parts.Count; p++)
         {
-            var keep = part.LaidOutArea.Grown(margin);
+            var keep = parts[p].LaidOutArea.Grown(margin);
             foreach (var tip in Tips)
             {
                 var centre = middle + tip * size;
