@@ -50,6 +50,7 @@ public static class EndScene
             .AddTerm(Term.EndSkip, TextStyles.Hud, 400, 90)
             .Aligned(TextAlignment.Right)
             .At(Anchor.BottomRight, -380, 100);
+        skip.Node.Add(new SideCaption { label = hint });
 
         var controller = root.Add(
             new EndSceneController

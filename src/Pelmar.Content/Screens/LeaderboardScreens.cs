@@ -10,6 +10,7 @@ public static class LeaderboardScreens
         var frame = new MenuFrame(Term.ButtonLeaderboard, ScoreRows.PosterWidth, 1340);
         frame.AddCloseButton();
         var tabRow = frame.Panel.AddRow(20).At(0, 460);
+        tabRow.Add(new EvenCaptions());
         var tabs = Array.ConvertAll(TabTerms, term => tabRow.AddButton(term, term, 325, height: 105));
 
         var (list, status) = frame.Panel.AddScoreList(700);

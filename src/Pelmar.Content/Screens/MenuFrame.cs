@@ -31,14 +31,16 @@ public sealed class MenuFrame
         fit = root.Child("fitted").Add(new FitToCanvas { Room = new Vector2(width, height) + Overhang });
         var fitted = fit.Rect;
         var body = fitted.Child("body");
+        var starSize = 1.25f * MathF.Sqrt(width * width + height * height);
         Parts = new MenuParts
         {
             backdrop = backdrop,
             closeAreaButton = closesOnTapBeside ? backdrop.Node.Add(new Button { IsNavigable = false }) : null,
             body = body,
             menuShadow = body.AddSunburst().Node,
-            menuBg = body.AddSheriffStar(1.25f * MathF.Sqrt(width * width + height * height)).Node,
+            menuBg = body.AddSheriffStar(starSize).Node,
         };
+        Parts.menuBg.Add(new StarFit { FullSize = starSize, Frame = fitted });
         var poster = body.AddPoster(width, height);
         Title = poster.AddRibbon(titleTerm, width - 230);
 
@@ -66,8 +68,13 @@ public sealed class MenuFrame
         return closeButton;
     }
 
-    /// <summary>A row along the poster's lower edge that keeps its visible buttons centred.</summary>
-    public RectNode AddButtonRow() => Panel.AddRow(30).At(Anchor.Bottom, 0, 150);
+    /// <summary>A row along the poster's lower edge that keeps its visible buttons centred, with captions of one size.</summary>
+    public RectNode AddButtonRow()
+    {
+        var row = Panel.AddRow(30).At(Anchor.Bottom, 0, 150);
+        row.Add(new EvenCaptions());
+        return row;
+    }
 
     public TMenu Finish<TMenu>(TMenu menu)
         where TMenu : Menu

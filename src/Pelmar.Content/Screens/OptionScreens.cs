@@ -11,12 +11,15 @@ public static class OptionScreens
     private const float AbandonWidth = 480;
     private const float SaveAndQuitWidth = 550;
 
+    /// <summary>Wider than the settings' buttons, for the icons on two of them.</summary>
+    private const float PauseButtonWidth = 510;
+
     public static PauseMenuController Pause()
     {
         var frame = new MenuFrame(Term.PauseMenuTitle, PauseWidth, 1080);
         frame.AddCloseButton();
         AddVolumeSliders(frame.Panel, 330);
-        var grid = AddButtonGrid(frame.Panel, -65, rows: 2);
+        var grid = AddButtonGrid(frame.Panel, -65, rows: 2, PauseButtonWidth);
         frame.Panel.AddDivider(620).At(0, -260);
 
         var exits = frame.AddButtonRow();
@@ -39,10 +42,13 @@ public static class OptionScreens
             .OnClick(menu.SaveAndQuit);
         // Two lines would be squeezed small on a plank this low: a long caption shrinks on one line instead.
         abandon.Caption().Wraps = saveAndQuit.Caption().Wraps = false;
-        grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth).OnClick(menu.Manual);
-        grid.AddButton("achievementsButton", Term.ButtonAchievements, ButtonWidth).OnClick(menu.Achievements);
-        grid.AddButton("reportButton", Term.ButtonReportBug, ButtonWidth).OnClick(menu.ReportBug);
-        grid.AddButton("debugButton", Term.ButtonSendLog, ButtonWidth).OnClick(menu.DebugMenu);
+        grid.AddButton("manualButton", Term.ButtonManual, PauseButtonWidth).OnClick(menu.Manual);
+        grid.AddButton("achievementsButton", Term.ButtonAchievements, PauseButtonWidth).OnClick(menu.Achievements);
+        // Both lead to a note to the developers: the icons tell the bug from the log at a glance.
+        grid.AddButton("reportButton", Term.ButtonReportBug, PauseButtonWidth).WithIcon("bug").OnClick(menu.ReportBug);
+        grid.AddButton("debugButton", Term.ButtonSendLog, PauseButtonWidth)
+            .WithIcon("logSheet")
+            .OnClick(menu.DebugMenu);
 #if DEBUG
         // Skipped stages would count on the leaderboards, so only a developer's build has this.
         var skip = frame
@@ -59,7 +65,7 @@ public static class OptionScreens
         var frame = new MenuFrame(Term.SettingsMenuTitle, Width, 1180);
         frame.AddCloseButton();
         AddVolumeSliders(frame.Panel, 380);
-        var grid = AddButtonGrid(frame.Panel, -105, rows: 3);
+        var grid = AddButtonGrid(frame.Panel, -105, rows: 3, ButtonWidth);
         var tutorial = grid.AddButton("tutorialButton", Term.ButtonTutorial, ButtonWidth);
         var information = grid.AddButton("infoButton", Term.ButtonInfo, ButtonWidth);
         var manual = grid.AddButton("manualButton", Term.ButtonManual, ButtonWidth);
@@ -177,13 +183,14 @@ public static class OptionScreens
         }
     }
 
-    private static RectNode AddButtonGrid(RectNode panel, float y, int rows)
+    private static RectNode AddButtonGrid(RectNode panel, float y, int rows, float buttonWidth)
     {
         const float spacing = 30;
         var grid = panel
             .Child("buttons")
-            .Sized(2 * ButtonWidth + spacing + 1, rows * (Buttons.Height + spacing) - spacing)
+            .Sized(2 * buttonWidth + spacing + 1, rows * (Buttons.Height + spacing) - spacing)
             .At(0, y);
-        return grid.Add(new GridLayout { CellSize = new Vector2(ButtonWidth, Buttons.Height), Spacing = spacing }).Rect;
+        grid.Add(new EvenCaptions());
+        return grid.Add(new GridLayout { CellSize = new Vector2(buttonWidth, Buttons.Height), Spacing = spacing }).Rect;
     }
 }

@@ -33,6 +33,7 @@ public static class RunScreens
     {
         var frame = new MenuFrame(Term.StageSelectionTitle, 1120, 1000, closesOnTapBeside: false);
         var choices = frame.Panel.AddRow(40).At(0, 60);
+        choices.Add(new EvenCaptions());
         var (ammo, cards) = AddChoice(choices, "ammoButton", Term.StageSelectionUpgrade, AddHand);
         var (ability, dice) = AddChoice(choices, "abilityButton", Term.StageSelectionAbility, AddThrow);
 

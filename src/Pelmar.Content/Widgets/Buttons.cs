@@ -72,6 +72,18 @@ public static class Buttons
 
     public static Label Caption(this Button button) => button.Node.Find<Label>()!;
 
+    /// <summary>Paints an icon at the left end of a plank, for buttons that would otherwise read alike.</summary>
+    public static Button WithIcon(this Button button, string icon)
+    {
+        const float margin = 26;
+        var size = button.Rect.Height * 0.58f;
+        // Level with the caption, which stands a little above the plank's middle to clear the shadow.
+        button.Rect.AddIcon(icon, size, Palette.Cream).Named("buttonIcon").At(Anchor.Left, margin + size / 2, 5);
+        var caption = button.Caption().Rect;
+        caption.OffsetMin = caption.OffsetMin with { X = margin + size + 6 };
+        return button;
+    }
+
     public static Button OnClick(this Button button, Action action)
     {
         button.Clicked += action;

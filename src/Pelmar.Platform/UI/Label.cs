@@ -11,6 +11,7 @@ public sealed class Label : Graphic
     private Paragraph? paragraph;
     private string? shapedFor;
     private TextBlock? block;
+    private TextBlock? unlimited;
     private Vector2 fittedTo;
 
     /// <summary>The markup shown. Setting it ends the following of a <see cref="Term"/>.</summary>
@@ -39,13 +40,47 @@ public sealed class Label : Graphic
         set => (field, block) = (value, null);
     } = true;
 
+    /// <summary>A cap below the style's size, so that labels that stand together can share the smallest.</summary>
+    public float? FontSizeLimit
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, block) = (value, null);
+        }
+    }
+
     /// <summary>The font size in use, after shrinking to fit.</summary>
     public float FittedFontSize => Block.FontSize;
+
+    /// <summary>The font size at which the text would fit without <see cref="FontSizeLimit"/>.</summary>
+    public float UnlimitedFontSize
+    {
+        get
+        {
+            _ = Block;
+            return unlimited!.FontSize;
+        }
+    }
 
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Block.Size;
 
     public int LineCount => Block.LineCount;
+
+    /// <summary>The bounds of the letters as they are laid out, on the screen in pixels: narrower than the rectangle.</summary>
+    public Area TextScreenArea
+    {
+        get
+        {
+            var topLeft = ToLocal(default);
+            var size = Block.Size;
+            return new Area(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0)).Transformed(
+                Rect.ToScreen
+            );
+        }
+    }
 
     /// <summary>Where the next character would go, in the label's own space.</summary>
     public Vector2 TextEnd => ToLocal(Block.End(Anchor.X));
@@ -71,7 +106,12 @@ public sealed class Label : Graphic
             if (block == null || fittedTo != size)
             {
                 var box = new Vector2(Limit(size.X), Limit(size.Y));
-                (block, fittedTo) = (TextBlock.Fit(shaped, Style.Size, Style.LineSpacing, box, Wraps), size);
+                unlimited = TextBlock.Fit(shaped, Style.Size, Style.LineSpacing, box, Wraps);
+                block =
+                    FontSizeLimit < unlimited.FontSize
+                        ? TextBlock.Fit(shaped, FontSizeLimit.Value, Style.LineSpacing, box, Wraps)
+                        : unlimited;
+                fittedTo = size;
             }
             return block;
 

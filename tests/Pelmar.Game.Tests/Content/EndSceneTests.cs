@@ -26,6 +26,25 @@ public class EndSceneTests
         Assert.InRange(Time.RealNow - start, earliest, latest);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_pads_arrow_points_at_the_skip_button_from_beside_its_word(int width, int height)
+    {
+        using var driver = new GameDriver(new() { ScreenSize = (width, height) });
+        driver.PickUpPad();
+        SceneManager.Load(SceneNames.EndScene);
+        driver.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.EndScene);
+        driver.Host.Pass(2);
+
+        var ending = SceneManager.ActiveRoot.Find<EndSceneController>()!;
+        var word = ending.buttonText.Get<Label>().TextScreenArea;
+        var arrow = GamePadManager.Instance.arrow.Rect.ScreenArea;
+        Assert.Same(ending.skipButton, Focus.Selected);
+        Assert.InRange(word.Min.X - arrow.Max.X, 0, 20);
+        Assert.InRange(arrow.Center.Y, word.Min.Y, word.Max.Y);
+    }
+
     [Fact]
     public void The_ride_closes_behind_the_iris_at_45_seconds_with_the_credits_in_view_over_it()
     {

@@ -165,6 +165,51 @@ public sealed partial class LanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllLanguages))]
+    public void Buttons_that_stand_together_say_their_captions_in_one_size_at_which_all_of_them_fit(Languages language)
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start(new() { Network = ScriptedWeb.Offline() });
+        Terms.Language = $"{language}";
+        Action[] openers =
+        [
+            game.Rules.uiController.Pause,
+            () => TemplateExtensions.Create(OptionScreens.Settings).Display(),
+            () => TemplateExtensions.Create(OptionScreens.SavedRun).Display(GameMode.normal),
+            () => TemplateExtensions.Create(LeaderboardScreens.Highscores).Display(),
+            () => TemplateExtensions.Create(RunScreens.DeathWarning).Display(),
+            () => TemplateExtensions.Create(RunScreens.StageSelection).Display(),
+            () => game.Rules.uiController.DisplayResult(false),
+        ];
+        var uneven = new List<string>();
+
+        foreach (var open in openers)
+        {
+            open();
+            game.Host.Pass(2);
+            // The buttons that a row or a grid lines up belong together.
+            foreach (var group in game.Menu!.Node.FindAll<Layout>())
+            {
+                var captions = group
+                    .Node.Children.Where(child => child.IsActive)
+                    .Select(child => child.TryGet<Button>()?.Node.Find<Label>())
+                    .OfType<Label>()
+                    .ToList();
+                if (captions.Count < 2)
+                    continue;
+                var fitting = captions.Min(caption => caption.UnlimitedFontSize);
+                if (captions.Any(caption => Math.Abs(caption.FittedFontSize - fitting) > 0.01f))
+                    uneven.Add(
+                        string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.FittedFontSize}"))
+                    );
+            }
+            game.Menu.Close();
+            game.Host.Pass(2);
+        }
+
+        Assert.Empty(uneven);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
     public void The_pad_manual_gives_each_control_one_line_beside_its_icon_at_nearly_full_size(Languages language)
     {
         using var driver = new GameDriver(new HeadlessHost());

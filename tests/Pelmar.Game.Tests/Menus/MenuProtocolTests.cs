@@ -1,3 +1,4 @@
+using Pelmar.Content.Screens;
 using Pelmar.Playtest.Driving;
 
 namespace Pelmar.Game.Tests.Menus;
@@ -69,6 +70,71 @@ public sealed class MenuProtocolTests
         // Ten pixels apart, so that the two read as apart.
         Assert.True(close.Grown(10).Intersect(ribbon.ScreenArea).IsEmpty, $"{close} is near {ribbon.ScreenArea}");
         Assert.Equal(close, close.Intersect(window));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void Notices_and_the_menus_star_leave_the_counters_in_view_and_the_stars_points_on_screen(
+        int width,
+        int height
+    )
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start(new() { ScreenSize = (width, height) });
+        var hud = game.Rules.uiController;
+        Label[] counters = [hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText];
+        var readable = counters.Select(counter => (RectNode)counter.Node.Parent!).ToList();
+        readable.Add((RectNode)hud.pauseButtonGame);
+
+        AchievementManager.Instance.ReportAchievementCompleted(AchievementType.LureRamIntoFire);
+        game.Host.Pass(1);
+        var notice = SceneManager.ActiveRoot.Find<AchievementNotificationMenuController>()!;
+        AssertClear("The notice", ((RectNode)notice.Node).ScreenArea);
+        game.Host.Pass(5);
+
+        // A short dialog opened in the window's shape, turned the other way up and back; and a tall one, turned while open.
+        (int, int)[] shapes = [(width, height), (height, width), (width, height)];
+        foreach (var (across, down) in shapes)
+        {
+            Screen.Resize(across, down);
+            hud.DeathWarningMenuPrefab.Create().Display();
+            game.Host.Pass(2);
+            AssertStarClear();
+            game.Menu!.Close();
+            game.Host.Pass(2);
+        }
+        hud.DisplayResult(false);
+        foreach (var (across, down) in shapes)
+        {
+            Screen.Resize(across, down);
+            game.Host.Pass(1);
+            AssertStarClear();
+        }
+
+        void AssertStarClear()
+        {
+            var star = (RectNode)game.Menu!.parts.menuBg;
+            var size = star.Size.X * star.Scale.X;
+            foreach (var tip in StarFit.Tips)
+            {
+                var middle = new Vector2(star.Position.X, star.Position.Y) + tip * size;
+                var radius = StarFit.TipRadius * size;
+                Assert.InRange(middle.X, radius, Screen.Width - radius);
+                foreach (var part in readable.Where(part => part.IsActiveInScene))
+                {
+                    var area = part.ScreenArea;
+                    var gap = Vector2.Distance(Vector2.Clamp(middle, area.Min, area.Max), middle) - radius;
+                    Assert.True(gap > 0, $"A point of the star at {Screen.Size} covers {part.Name}.");
+                }
+            }
+        }
+
+        void AssertClear(string what, Area area)
+        {
+            foreach (var part in readable.Where(part => part.IsActiveInScene))
+                Assert.True(area.Intersect(part.ScreenArea).IsEmpty, $"{what} at {area} covers {part.Name}.");
+        }
     }
 
     [Fact]

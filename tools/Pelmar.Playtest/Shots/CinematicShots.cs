@@ -71,9 +71,37 @@ public static class CinematicShots
 
     public static void Ending(Studio studio)
     {
-        using var driver = studio.Launch();
-        Enter(driver, SceneNames.EndScene);
-        Film(studio, driver, "ending", 3.2f, 5.6f, 7.6f, 8.4f, 10.9f, 12.5f, 19, 22.5f, 29, 35, 39, 42, 44, 46, 48, 50);
+        using (var driver = studio.Launch())
+        {
+            Enter(driver, SceneNames.EndScene);
+            Film(
+                studio,
+                driver,
+                "ending",
+                3.2f,
+                5.6f,
+                7.6f,
+                8.4f,
+                10.9f,
+                12.5f,
+                19,
+                22.5f,
+                29,
+                35,
+                39,
+                42,
+                44,
+                46,
+                48,
+                50
+            );
+        }
+
+        // With a pad, the arrow shows the way to skip.
+        using var padDriver = studio.Launch();
+        padDriver.PickUpPad();
+        Enter(padDriver, SceneNames.EndScene);
+        Film(studio, padDriver, "ending-pad", 5.6f);
     }
 
     private static void Enter(GameDriver driver, string scene)

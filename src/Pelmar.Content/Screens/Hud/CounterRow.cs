@@ -1,6 +1,9 @@
 namespace Pelmar.Content.Screens;
 
-/// <summary>Counters on plaques, from left to right. A plaque fits its text, and is gone while there is none.</summary>
+/// <summary>
+/// Counters on plaques, from left to right. A plaque fits its text, and is gone while there is none. Menus and notices
+/// leave the plaques in view.
+/// </summary>
 internal sealed class CounterRow : RectComponent
 {
     private const float Height = 84;
@@ -11,7 +14,9 @@ internal sealed class CounterRow : RectComponent
 
     public Label AddCounter()
     {
-        var label = Rect.AddPlaque(0, Height).Hidden().Rect.AddText("", TextStyles.Sign with { Size = 44 });
+        var plaque = Rect.AddPlaque(0, Height).Hidden().Rect;
+        plaque.Add(new KeepClear());
+        var label = plaque.AddText("", TextStyles.Sign with { Size = 44 });
         counters.Add(label);
         return label;
     }

@@ -102,6 +102,7 @@ public sealed class GameHud
     {
         var button = parent.AddIconButton(name, icon, ButtonSize).At(Anchor.TopRight, -80, -72 - place * 132);
         button.Node.Tag = Tags.Button;
+        button.Node.Add(new KeepClear());
         return button;
     }
 }

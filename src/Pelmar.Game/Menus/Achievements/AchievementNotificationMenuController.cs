@@ -9,6 +9,7 @@ public sealed class AchievementNotificationMenuController : Banner
     public bool IsDisplaying => !IsDestroyed;
 
     private const float BubbleGap = 20;
+    private const float HudGap = 16;
     private const float GlidePerSecond = 10;
     private const float LiftUnderBubble = 0.25f;
 
@@ -16,12 +17,13 @@ public sealed class AchievementNotificationMenuController : Banner
 
     public void DisplayText(string text, AchievementType achievementType) => Run(CoDisplay(text, achievementType));
 
-    // A lesson's bubble at the top of the screen must stay readable, so the notice comes in below it for a while.
+    // The counters and a lesson's bubble at the top of the screen must stay readable, so the notice comes in below
+    // them: below the counters for as long as they are beside it, below a bubble for as long as it shows.
     protected override void LateUpdate()
     {
         base.LateUpdate();
         var rect = (RectNode)Node;
-        var resting = restingY ??= rect.AnchoredPosition.Y;
+        var resting = ClearOfHud(rect, restingY ??= rect.AnchoredPosition.Y);
         var bubbleReach = Node
             .Parent?.Children.Select(child => child.TryGet<TutorialBubbleMenuController>()?.ReachFromTop)
             .Max();
@@ -31,6 +33,18 @@ public sealed class AchievementNotificationMenuController : Banner
         bulletParticles.Lift = wanted < resting ? LiftUnderBubble : 1;
         var glide = Math.Clamp(Time.Delta * GlidePerSecond, 0, 1);
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = float.Lerp(rect.AnchoredPosition.Y, wanted, glide) };
+    }
+
+    /// <summary>The highest place at or below the given one where the notice, at its full size, covers no counter.</summary>
+    private static float ClearOfHud(RectNode rect, float anchoredY)
+    {
+        if (rect.Canvas is not { } canvas)
+            return anchoredY;
+
+        var scale = canvas.Scale;
+        var middle = canvas.LocalToScreen(new Vector2(rect.AnchoredPosition.X, canvas.Rect.Height / 2 + anchoredY));
+        var drop = KeepClear.DropToClear(Area.Around(middle, rect.Size * scale), HudGap * scale);
+        return anchoredY - drop / scale;
     }
 
     private IEnumerator<Wait> CoDisplay(string text, AchievementType type)

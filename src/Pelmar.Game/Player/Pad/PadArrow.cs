@@ -6,6 +6,8 @@ public sealed class PadArrow : RectComponent
     /// <summary>The chambers lie too close together for an arrow at the edge to be plain.</summary>
     private const float ChamberInset = 15;
 
+    private const float WordGap = 8;
+
     private Selectable? followed;
 
     public void Hide()
@@ -33,6 +35,9 @@ public sealed class PadArrow : RectComponent
         var area = followed.Rect.ScreenArea;
         var isChamber = followed.Node.FindAbove<BulletSlot>() is not null;
         var x = isChamber ? area.Center.X - ChamberInset * Node.Scale.X : area.Min.X;
+        // The tip reaches past the pivot into a button's edge, but stops short of the words that name it.
+        if (followed.Node.TryGet<SideCaption>()?.Words is { } words && words.Min.X < x)
+            x = words.Min.X - (1 - Rect.Pivot.X) * Rect.ScreenArea.Width - WordGap * Node.Scale.X;
         // Beside a button at the edge of the screen, the arrow moves in until it can be seen.
         Node.Position = new Vector3(MathF.Max(x, Rect.ScreenArea.Width), area.Center.Y, 0);
     }
