@@ -49,8 +49,10 @@ vec3 worldNormal()
 
 vec3 lampsLight(vec3 point, vec3 normal)
 {
+    // Every slot is gone through, as a loop of known length costs a software renderer far less than one of a length it
+    // only learns while drawing. An empty slot has no light and adds nothing.
     vec3 sum = vec3(0);
-    for (int i = 0; i < int(ambient.w); i++)
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = lampPlace[i].xyz - point;
         float squared = dot(toLamp, toLamp);
