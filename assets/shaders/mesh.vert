@@ -47,10 +47,13 @@ vec3 worldNormal()
     return normalize(cofactors * normalAndGlow.xyz) * sign(dot(cofactors[0], world[0].xyz));
 }
 
+// Only meshes that a lamp may reach are drawn with lamps at all, as they take the most of the shader's work.
 vec3 lampsLight(vec3 point, vec3 normal)
 {
+    // Every slot is gone through, as a loop of known length costs a software renderer far less than one of a length it
+    // only learns while drawing. An empty slot has no light and adds nothing.
     vec3 sum = vec3(0);
-    for (int i = 0; i < int(ambient.w); i++)
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = lampPlace[i].xyz - point;
         float squared = dot(toLamp, toLamp);
@@ -83,7 +86,11 @@ void main()
     vec3 shade = albedo * mix(shadeLit, vec3(1), glow);
     // Firelight is added after the rest, so that it warms the ground in full sun as it does in the shade; without the
     // sun, the two together come to the same as the shade and the lamps summed.
+#ifdef LAMPLIT
     vec3 lampsAdd = (sqrt(shadeLit + lampsLight(point, normal)) - sqrt(shadeLit)) * (1.0 - glow);
+#else
+    vec3 lampsAdd = vec3(0);
+#endif
     vec3 direct = albedo * sunLight.rgb * max(dot(normal, toSun.xyz), 0.0) * (1.0 - glow);
 
 #ifdef GLOSSY

@@ -14,6 +14,7 @@ internal enum ShaderFeatures
     Casting = 16,
     Unlit = 32,
     Software = 64,
+    Lamplit = 128,
 }
 
 /// <summary>A linked pair of the shaders in assets/shaders.</summary>

@@ -16,12 +16,16 @@ internal sealed class SolidQueue(MeshPainter painter)
         batches.EndFrame();
     }
 
-    public void Add(MeshKind kind, in MeshInstance instance)
+    public void Add(MeshKind kind, in MeshInstance instance, in Bounds bounds)
     {
         var batch = batches[kind];
         if (batch.Instances.Count == 0)
+        {
             filled.Add(batch);
+            batch.Bounds = bounds;
+        }
         batch.Instances.Add(instance);
+        batch.Bounds = batch.Bounds.Including(bounds.Min).Including(bounds.Max);
     }
 
     /// <summary>Small things stand on large ones, so drawing them first spares shading what they hide.</summary>
@@ -32,8 +36,11 @@ internal sealed class SolidQueue(MeshPainter painter)
             batch.First = painter.Add(CollectionsMarshal.AsSpan(batch.Instances));
     }
 
-    /// <summary>Draws every batch, calling <paramref name="halfway"/> once half of them are drawn.</summary>
-    public void Draw(bool depthOnly, Action? halfway = null)
+    /// <summary>
+    /// Draws every batch, calling <paramref name="halfway"/> once half of them are drawn. Each lamp is a point in xyz and
+    /// 1 / its range² in w.
+    /// </summary>
+    public void Draw(bool depthOnly, ReadOnlySpan<Vector4> lamps = default, Action? halfway = null)
     {
         painter.ForgetMaterial();
         for (var i = 0; i < filled.Count; i++)
@@ -41,8 +48,21 @@ internal sealed class SolidQueue(MeshPainter painter)
             if (i == filled.Count / 2)
                 halfway?.Invoke();
             var batch = filled[i];
-            painter.Draw(batch.Kind, batch.First, batch.Instances.Count, depthOnly);
+            painter.Draw(batch.Kind, batch.First, batch.Instances.Count, depthOnly, Reaches(lamps, batch.Bounds));
         }
+    }
+
+    /// <summary>Whether a lamp is nearer to any point of the box than its range.</summary>
+    internal static bool Reaches(ReadOnlySpan<Vector4> lamps, in Bounds box)
+    {
+        foreach (var lamp in lamps)
+        {
+            var place = lamp.AsVector3();
+            var outside = Vector3.Max(Vector3.Max(box.Min - place, place - box.Max), Vector3.Zero);
+            if (outside.LengthSquared() * lamp.W < 1)
+                return true;
+        }
+        return false;
     }
 
     private sealed class Batch(MeshKind kind)
@@ -54,5 +74,8 @@ internal sealed class SolidQueue(MeshPainter painter)
         public List<MeshInstance> Instances { get; } = [];
 
         public int First { get; set; }
+
+        /// <summary>Around all of this frame's copies.</summary>
+        public Bounds Bounds { get; set; }
     }
 }

@@ -26,6 +26,8 @@ internal sealed class WorldPass : WorldFrame
     private readonly SolidQueue solids;
     private readonly BlendedQueue blended;
     private readonly uint uniformBuffer;
+    private readonly Vector4[] lamps = new Vector4[SceneUniforms.MaxLamps];
+    private int lampCount;
     private Frustum seen;
     private Frustum sunlit;
 
@@ -79,12 +81,12 @@ internal sealed class WorldPass : WorldFrame
         var isSolid = material.Blend == BlendMode.Opaque;
         var instance = new MeshInstance(world, isSolid ? tint with { A = 1 } : tint);
         if (castsShadows && isSolid && material.Dissolve == 0 && sunlit.Touches(bounds))
-            casters.Add(kind, instance);
+            casters.Add(kind, instance, bounds);
         if (!seen.Touches(bounds))
             return;
 
         if (isSolid)
-            solids.Add(kind, instance);
+            solids.Add(kind, instance, bounds);
         else
             blended.AddMesh(kind, instance, sortingOrder, Vector3.DistanceSquared(Eye, bounds.Center));
     }
@@ -121,6 +123,8 @@ internal sealed class WorldPass : WorldFrame
         (uniforms.SunViewProjection, var texelWidth) = shadowMap.Fit(view, sunDirection, air.ShadowDistance);
         uniforms.ToSun = new(-sunDirection, texelWidth);
         uniforms.SunLight = new(sunLight, 1f / shadowMap.Resolution);
+        lampCount = (int)uniforms.Ambient.W;
+        ((ReadOnlySpan<Vector4>)uniforms.LampPlace)[..lampCount].CopyTo(lamps);
         return uniforms;
     }
 
@@ -153,7 +157,7 @@ internal sealed class WorldPass : WorldFrame
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first
         // half of the solids while the second half is still being prepared.
-        solids.Draw(depthOnly: false, halfway: gpu.IsSoftware ? gl.Flush : null);
+        solids.Draw(depthOnly: false, lamps.AsSpan(0, lampCount), halfway: gpu.IsSoftware ? gl.Flush : null);
 
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)
