@@ -14,8 +14,15 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
 
     private readonly InputDevices input = new(window);
     private readonly Pads pads = new();
+    private Task<Texture>? icon;
     private bool isMinimised;
     private string? shownScene;
+
+    /// <summary>The window's icon, still being drawn; the window takes it when it is ready.</summary>
+    public Task<Texture>? Icon
+    {
+        init => icon = value;
+    }
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;
 
@@ -37,6 +44,7 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
             for (var steps = clock.TakeSteps(Now); steps > 0 && !Engine.WantsToQuit; steps--)
                 Engine.Step();
             Show();
+            TakeIconWhenReady();
             SDL_DelayNS((ulong)(clock.SecondsToNextFrame(Now, Engine.Host.TargetFrameRate) * SDL_NS_PER_SECOND));
         }
     }
@@ -48,6 +56,15 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
         renderer.Draw(WindowFramebuffer);
         window.Present();
         ReportFirstFrame();
+    }
+
+    private void TakeIconWhenReady()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+
+        window.SetIcon(icon.Result);
+        icon = null;
     }
 
     /// <summary>Logs the first frame of each scene, by which start-up is measured.</summary>

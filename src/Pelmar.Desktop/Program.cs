@@ -40,7 +40,7 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         using var folderLock = new DataFolderLock(options.DataFolder);
-        // The first picture is slow to read, so it is read while the window opens.
+        // The first picture is slow to read, so it is read while the game starts, and shown once it is ready.
         var icon = Task.Run(() => Sprite.FromIcon("windowIcon").TextureAt(IconSize, IconSize));
         using var window = GameWindow.Open(options.Width, options.Height);
         using var renderer = new FrameRenderer(window.Gl);
@@ -48,10 +48,9 @@ internal static class Program
         using var host = new DesktopHost(options.DataFolder);
 
         PelmarGame.Start(host);
-        window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
-        new GameLoop(window, renderer, sound).Run();
+        new GameLoop(window, renderer, sound) { Icon = icon }.Run();
         Engine.Shutdown();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Pelmar.Content.Music;
 using Pelmar.Desktop;
@@ -48,7 +49,11 @@ public static class BenchVerb
             throw new UsageException($"--only must be one of {string.Join(", ", Parts)}.");
         bool Measures(string part) => only is null || only == part;
 
-        Dictionary<string, object> results = [];
+        Dictionary<string, object> results = new() { ["build"] = IsPrecompiled() ? "ready-to-run" : "jit" };
+        if (!IsPrecompiled())
+            Console.Error.WriteLine(
+                "This build compiles the game's code as it runs; tools/bench.sh measures the kind that players get."
+            );
         if (Measures("start"))
         {
             var startUps = Enumerable.Range(0, StartUps).Select(_ => StartUp.Seconds()).ToList();
@@ -145,6 +150,13 @@ public static class BenchVerb
         frames.Run(driver.Host, BusyFrames);
         var busy = frames.CpuMilliseconds[^BusyFrames..];
         return new(Math.Round(Median(busy), 3), Math.Round(Frames.Percentile(busy, 0.99), 3));
+    }
+
+    /// <summary>Whether the game's code was compiled ahead of time, as it is in the published game.</summary>
+    private static bool IsPrecompiled()
+    {
+        using var game = new PEReader(File.OpenRead(typeof(GameMode).Assembly.Location));
+        return game.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     private static HeadlessHost NewHost() =>
