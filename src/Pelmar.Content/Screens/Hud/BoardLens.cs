@@ -35,30 +35,31 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     /// <summary>The layout of the HUD whose room the board leaves free; without it only the edges count.</summary>
     public HudLayout? Hud { get; set; }
 
+    /// <summary>The tangent of half the view in which the resting camera would show the whole board from a yaw.</summary>
+    public float LensFrom(float yaw)
+    {
+        var board = GameController.Instance.levelGenerator;
+        if (board.hexTiles.Count == 0)
+            return WidestLens;
+
+        var trial = new HudRoom();
+        Measure(trial);
+        return Fit(board, MiddleOf(board), RestAngles.Closest(yaw), trial).Tangent;
+    }
+
     protected override void Update()
     {
         var board = GameController.Instance.levelGenerator;
         if (board.hexTiles.Count == 0)
             return;
 
-        // Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.
-        var low = new Vector3(float.MaxValue);
-        var high = new Vector3(float.MinValue);
-        foreach (var tile in board.hexTiles)
-        {
-            low = Vector3.Min(low, tile.Position);
-            high = Vector3.Max(high, tile.Position);
-        }
         var view = (
             Tiles: board.hexTiles.Count,
-            Middle: (low + high) / 2,
+            Middle: MiddleOf(board),
             Yaw: RestAngles.Closest(rig.Yaw),
             Screen.Size
         );
-        if (Hud is null)
-            room.Blocks.Clear();
-        else
-            Hud.Measure(room);
+        Measure(room);
         if (view == fittedView && room.Matches(fittedRoom))
             return;
 
@@ -67,6 +68,27 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
         camera.LensShift = shift;
         fittedView = view;
         room.CopyTo(fittedRoom);
+    }
+
+    /// <summary>Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.</summary>
+    private static Vector3 MiddleOf(LevelGenerator board)
+    {
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        foreach (var tile in board.hexTiles)
+        {
+            low = Vector3.Min(low, tile.Position);
+            high = Vector3.Max(high, tile.Position);
+        }
+        return (low + high) / 2;
+    }
+
+    private void Measure(HudRoom into)
+    {
+        if (Hud is null)
+            into.Blocks.Clear();
+        else
+            Hud.Measure(into);
     }
 
     private static (float Tangent, Vector2 Shift) Fit(LevelGenerator board, Vector3 middle, float yaw, HudRoom room)
