@@ -24,6 +24,7 @@ public sealed record CameraRig(
         var lens = node.Add(new BoardLens(camera, rig));
         rig.LensFor = lens.LensFrom;
         node.Add(new CameraGestures { rig = rig, pointer = pointer });
+        node.Add(new HeroInSight());
         node.Add(new GamePadCameraController { cameraController = rig });
         node.Add(rig);
 
