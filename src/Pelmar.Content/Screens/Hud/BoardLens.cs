@@ -12,6 +12,7 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
 
     private const float WidestLens = 3;
     private const float LensStep = 1.015f;
+    private const int StepsInStride = 8;
 
     /// <summary>The free edge kept around the board, as a share of the screen's height.</summary>
     private const float Margin = 0.012f;
@@ -100,17 +101,42 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             foreach (var across in Screen.IsPortrait ? [0] : ShiftsAcross)
             {
                 var lensShift = new Vector2(across, up);
-                for (var lens = LongestLens; lens < best.Tangent; lens *= LensStep)
-                {
-                    if (points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room)))
-                    {
-                        best = (lens, lensShift);
-                        break;
-                    }
-                }
+                if (FirstClear(points, lensShift, best.Tangent, room) is { } lens)
+                    best = (lens, lensShift);
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// The narrowest lens, in steps of <see cref="LensStep"/> and narrower than a bound, that shows every point clear.
+    /// A wider lens only draws the points further in from the edges and the HUD in the corners, so long strides find
+    /// where the board first fits and short ones then go back over the last stride.
+    /// </summary>
+    private static float? FirstClear(List<Vector2> points, Vector2 lensShift, float below, HudRoom room)
+    {
+        var stride = MathF.Pow(LensStep, StepsInStride);
+        float? lastUnclear = null;
+        float? clearAt = null;
+        for (var lens = LongestLens; lens < below; lens *= stride)
+        {
+            if (IsClearAt(lens))
+            {
+                clearAt = lens;
+                break;
+            }
+            lastUnclear = lens;
+        }
+
+        var end = clearAt ?? below;
+        for (var lens = lastUnclear * LensStep ?? end; lens < end; lens *= LensStep)
+        {
+            if (IsClearAt(lens))
+                return lens;
+        }
+        return clearAt;
+
+        bool IsClearAt(float lens) => points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room));
     }
 
     /// <summary>The corners, feet and heads of the tiles as the resting camera sees them, as tangents of its view.</summary>
