@@ -24,6 +24,7 @@ public sealed class HeroInSight : Component
 
     private readonly HashSet<Unit> seeThrough = [];
     private readonly List<Unit> covering = [];
+    private readonly List<Unit> uncovering = [];
 
     /// <summary>Whether a unit now shows see-through.</summary>
     public bool IsSeeThrough(Unit unit) => seeThrough.Contains(unit);
@@ -31,14 +32,20 @@ public sealed class HeroInSight : Component
     protected override void LateUpdate()
     {
         FindCovering();
-        foreach (var unit in seeThrough.Where(unit => !covering.Contains(unit)).ToList())
+        uncovering.Clear();
+        foreach (var unit in seeThrough)
         {
-            Paint(unit, isSeeThrough: false);
+            if (!covering.Contains(unit))
+                uncovering.Add(unit);
+        }
+        foreach (var unit in uncovering)
+        {
+            Paint(unit.Node, isSeeThrough: false);
             seeThrough.Remove(unit);
         }
         foreach (var unit in covering)
         {
-            Paint(unit, isSeeThrough: true);
+            Paint(unit.Node, isSeeThrough: true);
             seeThrough.Add(unit);
         }
     }
@@ -46,7 +53,7 @@ public sealed class HeroInSight : Component
     protected override void OnDisable()
     {
         foreach (var unit in seeThrough)
-            Paint(unit, isSeeThrough: false);
+            Paint(unit.Node, isSeeThrough: false);
         seeThrough.Clear();
     }
 
@@ -80,15 +87,22 @@ public sealed class HeroInSight : Component
         }
     }
 
-    private static void Paint(Unit unit, bool isSeeThrough)
+    // The walks below run every frame, so they step through the figure's nodes in place rather than gather them.
+    private static void Paint(Node node, bool isSeeThrough)
     {
-        foreach (var skin in unit.Node.FindAll<MeshRenderer>())
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not MeshRenderer skin)
+                continue;
             if (isSeeThrough && skin.Material.Blend == BlendMode.Opaque)
                 skin.Material = TwinOf(skin.Material);
             else if (!isSeeThrough && Solids.TryGetValue(skin.Material, out var solid))
                 skin.Material = solid;
         }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Paint(children[i], isSeeThrough);
     }
 
     private static Material TwinOf(Material solid)
@@ -124,13 +138,7 @@ public sealed class HeroInSight : Component
     private static Patch? ScreenBoundsOf(Camera camera, Unit unit)
     {
         Bounds? all = null;
-        foreach (var skin in unit.Node.FindAll<MeshRenderer>())
-        {
-            if (skin.Mesh is null || !skin.Node.IsActiveInScene)
-                continue;
-            var bounds = skin.Mesh.Bounds.Transformed(skin.Node.WorldMatrix);
-            all = all is { } sum ? sum.Including(bounds.Min).Including(bounds.Max) : bounds;
-        }
+        Grow(ref all, unit.Node);
         if (all is not { Min: var low, Max: var high })
             return null;
 
@@ -147,6 +155,23 @@ public sealed class HeroInSight : Component
                 new(high.X, high.Y, low.Z),
             ]
         );
+    }
+
+    private static void Grow(ref Bounds? all, Node node)
+    {
+        if (!node.IsActive)
+            return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshRenderer { Mesh: { } mesh })
+                continue;
+            var bounds = mesh.Bounds.Transformed(node.WorldMatrix);
+            all = all is { } sum ? sum.Including(bounds.Min).Including(bounds.Max) : bounds;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Grow(ref all, children[i]);
     }
 
     private static Patch? Around(Camera camera, ReadOnlySpan<Vector3> points)
