@@ -11,7 +11,7 @@ public static class BossMoves
     public static AnimationSet For(Physique physique)
     {
         var ready = Ready(physique);
-        var crouched = ready.Lean(15).Hands(0.75f, 0.15f, -0.5f).Stretch(0.9f).Look(-6).Shift(0, 0, -0.1f);
+        var crouched = ready.Lean(15).Hands(0.68f, 0.15f, -0.5f).Stretch(0.9f).Look(-6).Shift(0, 0, -0.1f);
         var surging = ready.Lean(30).Look(-14).Hands(0.55f, -0.2f, -0.75f).Shift(0, 0, 0.12f).LiftHat(0, -14);
         var poised = ready.Lean(10).Hands(0.85f, 0.5f, 0.15f).Stretch(0.84f);
         var reeling = ready.Lean(-32, 14).Look(-12).Hands(0.9f, 0.35f, 0.3f).Stretch(1.12f).LiftHat(0.35f, -22);
@@ -95,11 +95,11 @@ public static class BossMoves
 
     private static Keyframe[] Dive(Stance from, float start)
     {
-        var arrow = from.Hands(0.5f, 0.85f, 0.1f).Stretch(1.08f);
+        var arrow = from.Hands(0.35f, 0.85f, 0.1f).Stretch(1.08f);
         return
         [
             from.At(start),
-            from.Lean(14).Stretch(0.72f).Hands(0.9f, -0.2f, 0).At(start + 0.22f),
+            from.Lean(10).Stretch(0.86f).Hands(0.3f, -0.45f, 0).At(start + 0.22f),
             Sunk(arrow, 0.35f).At(start + 0.48f, Ease.OutQuad),
             Sunk(arrow, DiveDepth * 1.25f).At(start + 0.9f, Ease.InQuad),
         ];

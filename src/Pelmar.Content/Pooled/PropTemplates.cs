@@ -37,7 +37,7 @@ public static class PropTemplates
 
         Pool.Register(
             Templates.PropWallWoodPrefab1,
-            () => Wall(WallModels.Fence, WallModels.FenceHeight, WallModels.PostOffset, thickness: 0.15f)
+            () => Wall(WallModels.Fence, WallModels.FenceHeight, WallModels.PostOffset, thickness: 0.24f)
         );
         Pool.Register(
             Templates.PropCactusPrefab1,

@@ -5,8 +5,6 @@ public sealed partial class GameController
 {
     private const float CameraCentringSeconds = 0.4f;
 
-    private static readonly Vector3 CameraRest = new(0, 12, -12);
-
     /// <summary>Whether another stage of this run follows the current one.</summary>
     public bool HasNextStage => !IsBossStage && !IsTutorial && gameMode != GameMode.puzzle;
 
@@ -161,6 +159,18 @@ public sealed partial class GameController
         yield return Run(levelGenerator.CoSpawnPlayer());
         ShowBuild();
         cylinderController.Setup(canAddExplosiveBullet: true);
+        FaceOpeningView();
+    }
+
+    /// <summary>
+    /// Turns the hero towards the side from which his new board is best seen, since the camera comes round to face him.
+    /// </summary>
+    private void FaceOpeningView()
+    {
+        var facing = Rotations.Wrap(player.Node.LocalEuler.Y + 180);
+        var tiles = levelGenerator.hexTiles.ConvertAll(tile => tile.Position);
+        var heading = OpeningHeading.Choose(tiles, player.Position, cameraController.LensFor, facing);
+        player.Node.LocalEuler = new(0, Rotations.Wrap(heading + 180), 0);
     }
 
     private void ShowBuild()
@@ -179,7 +189,7 @@ public sealed partial class GameController
             AudioManager.Instance.PlayGamePlayMusic(gameMode == GameMode.puzzle);
 
         cameraController.RotateCameraToFacePlayer();
-        cameraController.cameraTransform.TweenLocalPosition(CameraRest, 2).Eased(Ease.InOutSine);
+        cameraController.cameraTransform.TweenLocalPosition(OpeningHeading.RestingOffset, 2).Eased(Ease.InOutSine);
         yield return Wait.Seconds(1);
         if (StageGrantsLife)
         {

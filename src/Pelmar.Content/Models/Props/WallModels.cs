@@ -15,6 +15,10 @@ public static class WallModels
 
     public static IReadOnlyList<Mesh> StoneWalls { get; } = [.. Enumerable.Range(1, 4).Select(StoneWall)];
 
+    /// <summary>
+    /// Stout posts and broad rails with plain gaps between them, so that at play size it reads as a fence and not as
+    /// a row of sticks, and never as a wall.
+    /// </summary>
     public static Mesh Fence { get; } =
         Standing(m =>
         {
@@ -22,17 +26,17 @@ public static class WallModels
             m.BothSides(() =>
                 m.Box(
                     new(PostOffset, (FenceHeight + Desert.Depth) / 2, 0),
-                    new(0.15f, FenceHeight - Desert.Depth, 0.15f),
+                    new(0.24f, FenceHeight - Desert.Depth, 0.24f),
                     Timber,
-                    0.03f
+                    0.05f
                 )
             );
-            foreach (var (y, tilt) in (ReadOnlySpan<(float, float)>)[(0.64f, 3), (0.3f, -4)])
+            foreach (var (y, tilt) in (ReadOnlySpan<(float, float)>)[(0.68f, 3), (0.3f, -4)])
             {
                 using var placed = m.At(new(0, y, 0), new(0, 0, tilt));
-                m.Box(Vector3.Zero, new(Length + 0.04f, 0.15f, 0.09f), Plank, 0.02f);
+                m.Box(Vector3.Zero, new(Length + 0.06f, 0.21f, 0.13f), Plank, 0.04f);
             }
-            m.Beam(new(-0.4f, 0.24f, 0.06f), new(0.4f, 0.7f, 0.06f), 0.09f, 0.04f, Plank.Shade(0.85f));
+            m.Beam(new(-0.36f, 0.26f, 0.09f), new(0.36f, 0.72f, 0.09f), 0.12f, 0.05f, Plank.Shade(0.8f));
         });
 
     private static Mesh StoneWall(int seed) =>

@@ -12,6 +12,7 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
 
     private const float WidestLens = 3;
     private const float LensStep = 1.015f;
+    private const int StepsInStride = 8;
 
     /// <summary>The free edge kept around the board, as a share of the screen's height.</summary>
     private const float Margin = 0.012f;
@@ -35,30 +36,31 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     /// <summary>The layout of the HUD whose room the board leaves free; without it only the edges count.</summary>
     public HudLayout? Hud { get; set; }
 
+    /// <summary>The tangent of half the view in which the resting camera would show the whole board from a yaw.</summary>
+    public float LensFrom(float yaw)
+    {
+        var board = GameController.Instance.levelGenerator;
+        if (board.hexTiles.Count == 0)
+            return WidestLens;
+
+        var trial = new HudRoom();
+        Measure(trial);
+        return Fit(board, MiddleOf(board), RestAngles.Closest(yaw), trial).Tangent;
+    }
+
     protected override void Update()
     {
         var board = GameController.Instance.levelGenerator;
         if (board.hexTiles.Count == 0)
             return;
 
-        // Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.
-        var low = new Vector3(float.MaxValue);
-        var high = new Vector3(float.MinValue);
-        foreach (var tile in board.hexTiles)
-        {
-            low = Vector3.Min(low, tile.Position);
-            high = Vector3.Max(high, tile.Position);
-        }
         var view = (
             Tiles: board.hexTiles.Count,
-            Middle: (low + high) / 2,
+            Middle: MiddleOf(board),
             Yaw: RestAngles.Closest(rig.Yaw),
             Screen.Size
         );
-        if (Hud is null)
-            room.Blocks.Clear();
-        else
-            Hud.Measure(room);
+        Measure(room);
         if (view == fittedView && room.Matches(fittedRoom))
             return;
 
@@ -67,6 +69,27 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
         camera.LensShift = shift;
         fittedView = view;
         room.CopyTo(fittedRoom);
+    }
+
+    /// <summary>Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.</summary>
+    private static Vector3 MiddleOf(LevelGenerator board)
+    {
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        foreach (var tile in board.hexTiles)
+        {
+            low = Vector3.Min(low, tile.Position);
+            high = Vector3.Max(high, tile.Position);
+        }
+        return (low + high) / 2;
+    }
+
+    private void Measure(HudRoom into)
+    {
+        if (Hud is null)
+            into.Blocks.Clear();
+        else
+            Hud.Measure(into);
     }
 
     private static (float Tangent, Vector2 Shift) Fit(LevelGenerator board, Vector3 middle, float yaw, HudRoom room)
@@ -78,17 +101,42 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             foreach (var across in Screen.IsPortrait ? [0] : ShiftsAcross)
             {
                 var lensShift = new Vector2(across, up);
-                for (var lens = LongestLens; lens < best.Tangent; lens *= LensStep)
-                {
-                    if (points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room)))
-                    {
-                        best = (lens, lensShift);
-                        break;
-                    }
-                }
+                if (FirstClear(points, lensShift, best.Tangent, room) is { } lens)
+                    best = (lens, lensShift);
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// The narrowest lens, in steps of <see cref="LensStep"/> and narrower than a bound, that shows every point clear.
+    /// A wider lens only draws the points further in from the edges and the HUD in the corners, so long strides find
+    /// where the board first fits and short ones then go back over the last stride.
+    /// </summary>
+    private static float? FirstClear(List<Vector2> points, Vector2 lensShift, float below, HudRoom room)
+    {
+        var stride = MathF.Pow(LensStep, StepsInStride);
+        float? lastUnclear = null;
+        float? clearAt = null;
+        for (var lens = LongestLens; lens < below; lens *= stride)
+        {
+            if (IsClearAt(lens))
+            {
+                clearAt = lens;
+                break;
+            }
+            lastUnclear = lens;
+        }
+
+        var end = clearAt ?? below;
+        for (var lens = lastUnclear * LensStep ?? end; lens < end; lens *= LensStep)
+        {
+            if (IsClearAt(lens))
+                return lens;
+        }
+        return clearAt;
+
+        bool IsClearAt(float lens) => points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room));
     }
 
     /// <summary>The corners, feet and heads of the tiles as the resting camera sees them, as tangents of its view.</summary>

@@ -22,7 +22,9 @@ public sealed record CameraRig(
         var pointer = node.Add(new BoardPointer());
         var rig = new PinchRotate { cameraTransform = camera.Node };
         var lens = node.Add(new BoardLens(camera, rig));
+        rig.LensFor = lens.LensFrom;
         node.Add(new CameraGestures { rig = rig, pointer = pointer });
+        node.Add(new HeroInSight());
         node.Add(new GamePadCameraController { cameraController = rig });
         node.Add(rig);
 

@@ -5,6 +5,14 @@ public sealed partial class PinchRotate
     private const float TurnSeconds = 1;
 
     /// <summary>
+    /// How wide the resting lens must open to show the whole board from a rest angle; smaller shows it larger. Whoever
+    /// fits the lens around the HUD answers it; until then the bare screen counts.
+    /// </summary>
+    public Func<float, float> LensFor { get; set; } =
+        yaw =>
+            OpeningHeading.Size(Board.hexTiles.ConvertAll(tile => tile.Position), yaw, Screen.Size.X / Screen.Size.Y);
+
+    /// <summary>
     /// Moves onto a tile and then hands the rig back to the player. The hero is shown with his whole board around him,
     /// wherever on it he stands.
     /// </summary>
@@ -67,11 +75,7 @@ public sealed partial class PinchRotate
         yield return Run(Game.levelTransitionController.CoToggleMaskFade(true));
     }
 
-    private static Vector3 MiddleOfBoard()
-    {
-        var places = Board.hexTiles.ConvertAll(tile => tile.Position);
-        return (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
-    }
+    private static Vector3 MiddleOfBoard() => OpeningHeading.Middle(Board.hexTiles.ConvertAll(tile => tile.Position));
 
     private static float YawFacing(Unit unit) => Rotations.Wrap(unit.Node.LocalEuler.Y + 180);
 

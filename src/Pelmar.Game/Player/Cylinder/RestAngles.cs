@@ -5,11 +5,14 @@ public static class RestAngles
 {
     public const float Step = 60;
 
-    private static readonly float[] All = [0, 60, 120, 180, 240, 300];
+    private static readonly float[] Six = [0, 60, 120, 180, 240, 300];
+
+    /// <summary>The six, from 0 up.</summary>
+    public static IReadOnlyList<float> All => Six;
 
     /// <summary>The angle's place among the six, or -1 when it is not one of them.</summary>
-    public static int IndexOf(float angle) => Array.IndexOf(All, angle);
+    public static int IndexOf(float angle) => Array.IndexOf(Six, angle);
 
     /// <summary>The nearest rest angle; of two equally near ones, the smaller.</summary>
-    public static float Closest(float angle) => All.MinBy(rest => MathF.Abs(Rotations.Delta(angle, rest)));
+    public static float Closest(float angle) => Six.MinBy(rest => MathF.Abs(Rotations.Delta(angle, rest)));
 }
