@@ -11,5 +11,16 @@ public static class RestAngles
     public static int IndexOf(float angle) => Array.IndexOf(All, angle);
 
     /// <summary>The nearest rest angle; of two equally near ones, the smaller.</summary>
-    public static float Closest(float angle) => All.MinBy(rest => MathF.Abs(Rotations.Delta(angle, rest)));
+    public static float Closest(float angle)
+    {
+        var closest = All[0];
+        var nearest = MathF.Abs(Rotations.Delta(angle, closest));
+        foreach (var rest in All)
+        {
+            var distance = MathF.Abs(Rotations.Delta(angle, rest));
+            if (distance < nearest)
+                (closest, nearest) = (rest, distance);
+        }
+        return closest;
+    }
 }
