@@ -26,6 +26,7 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     private const float HeadHeight = 1.9f;
 
     private static readonly float[] ShiftsAcross = [-0.12f, -0.08f, -0.04f, 0, 0.04f, 0.08f, 0.12f];
+    private static readonly float[] NoShiftAcross = [0];
     private static readonly float[] ShiftsUp = [0, 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f];
 
     // What the lens was last fitted to; it is fitted again only when one of them changes.
@@ -96,12 +97,13 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     {
         var points = SightsOf(board, middle, yaw);
         var best = (Tangent: WidestLens, Shift: Vector2.Zero);
+        var keptOff = 0;
         foreach (var up in ShiftsUp)
         {
-            foreach (var across in Screen.IsPortrait ? [0] : ShiftsAcross)
+            foreach (var across in Screen.IsPortrait ? NoShiftAcross : ShiftsAcross)
             {
                 var lensShift = new Vector2(across, up);
-                if (FirstClear(points, lensShift, best.Tangent, room) is { } lens)
+                if (FirstClear(points, lensShift, best.Tangent, room, ref keptOff) is { } lens)
                     best = (lens, lensShift);
             }
         }
@@ -113,14 +115,20 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     /// A wider lens only draws the points further in from the edges and the HUD in the corners, so long strides find
     /// where the board first fits and short ones then go back over the last stride.
     /// </summary>
-    private static float? FirstClear(List<Vector2> points, Vector2 lensShift, float below, HudRoom room)
+    private static float? FirstClear(
+        List<Vector2> points,
+        Vector2 lensShift,
+        float below,
+        HudRoom room,
+        ref int keptOff
+    )
     {
         var stride = MathF.Pow(LensStep, StepsInStride);
         float? lastUnclear = null;
         float? clearAt = null;
         for (var lens = LongestLens; lens < below; lens *= stride)
         {
-            if (IsClearAt(lens))
+            if (AllClear(points, lens, lensShift, room, ref keptOff))
             {
                 clearAt = lens;
                 break;
@@ -131,12 +139,29 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
         var end = clearAt ?? below;
         for (var lens = lastUnclear * LensStep ?? end; lens < end; lens *= LensStep)
         {
-            if (IsClearAt(lens))
+            if (AllClear(points, lens, lensShift, room, ref keptOff))
                 return lens;
         }
         return clearAt;
+    }
 
-        bool IsClearAt(float lens) => points.TrueForAll(point => IsClear(Pixel(point, lens, lensShift), room));
+    /// <summary>
+    /// Whether every point is clear through the lens. The point that kept the last lens off is tried first, since it
+    /// mostly keeps the next one off too, which spares trying all the others for each of the many lenses that fail.
+    /// </summary>
+    private static bool AllClear(List<Vector2> points, float lens, Vector2 lensShift, HudRoom room, ref int keptOff)
+    {
+        if (!IsClear(Pixel(points[keptOff], lens, lensShift), room))
+            return false;
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (i != keptOff && !IsClear(Pixel(points[i], lens, lensShift), room))
+            {
+                keptOff = i;
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The corners, feet and heads of the tiles as the resting camera sees them, as tangents of its view.</summary>
@@ -185,11 +210,16 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             return false;
         if (room.CylinderRadius > 0 && Vector2.Distance(pixel, room.CylinderMiddle) < room.CylinderRadius + margin)
             return false;
-        return !room.Blocks.Any(block =>
-            pixel.X > block.Min.X - margin
-            && pixel.X < block.Max.X + margin
-            && pixel.Y > block.Min.Y - margin
-            && pixel.Y < block.Max.Y + margin
-        );
+        foreach (var block in room.Blocks)
+        {
+            if (
+                pixel.X > block.Min.X - margin
+                && pixel.X < block.Max.X + margin
+                && pixel.Y > block.Min.Y - margin
+                && pixel.Y < block.Max.Y + margin
+            )
+                return false;
+        }
+        return true;
     }
 }

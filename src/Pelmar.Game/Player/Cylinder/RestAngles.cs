@@ -14,5 +14,16 @@ public static class RestAngles
     public static int IndexOf(float angle) => Array.IndexOf(Six, angle);
 
     /// <summary>The nearest rest angle; of two equally near ones, the smaller.</summary>
-    public static float Closest(float angle) => Six.MinBy(rest => MathF.Abs(Rotations.Delta(angle, rest)));
+    public static float Closest(float angle)
+    {
+        var closest = Six[0];
+        var nearest = MathF.Abs(Rotations.Delta(angle, closest));
+        foreach (var rest in Six)
+        {
+            var distance = MathF.Abs(Rotations.Delta(angle, rest));
+            if (distance < nearest)
+                (closest, nearest) = (rest, distance);
+        }
+        return closest;
+    }
 }
