@@ -96,7 +96,7 @@ public sealed class PadPilot(PadScript hands)
             AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
-            Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
+            Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllByPad(Game))));
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class PadPilot(PadScript hands)
                 case null when untilTurn:
                     return;
                 case null:
-                    Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
+                    Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllByPad(Game))));
                     break;
                 case ResultMenuController result:
                     // A death offers the stage again where lives are left, a win the way on: the pad starts on either.
@@ -136,6 +136,13 @@ public sealed class PadPilot(PadScript hands)
                     break;
                 case DeathWarningMenuController warning:
                     Answer(warning, Named(warning, "confirmButton"));
+                    break;
+                case GamePadMenuController question:
+                    // A pad plugged in again asks once more whether to play with it.
+                    Answer(question, Named(question, "confirmButton"));
+                    break;
+                case GamePadManualMenuController manual:
+                    Answer(manual);
                     break;
                 case var offer:
                     var choice = PadScript.Read(() => fighter.ChooseOffer(offer));
@@ -161,18 +168,6 @@ public sealed class PadPilot(PadScript hands)
         PadScript.Read(() =>
             menu.Node.FindAll<Selectable>().Find(control => control.Node.Name == name && control.Node.IsActiveInScene)
         ) ?? throw new InvalidOperationException($"{menu} has no {name}.");
-
-    /// <summary>
-    /// The legal actions that the pad can make. Its half spin chooses among the tiles that the spun bullets would hit,
-    /// not the hero's own, which only a tap or a click can take.
-    /// </summary>
-    private static List<PlayerAction> ByPad() =>
-        PlayerAction
-            .AllLegal(Game)
-            .FindAll(action =>
-                action is not UseAbility { Ability: AbilityType.halfCylinderSpin } spin
-                || spin.Tile != Game.player.currentTile
-            );
 
     /// <summary>Does what puts the hero most in harm's way: see <see cref="MostDangerousAction"/>.</summary>
     public void Blunder()
