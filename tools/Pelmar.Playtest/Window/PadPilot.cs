@@ -27,6 +27,11 @@ public sealed class PadPilot(PadScript hands)
 
     private readonly CarefulBot fighter = new(seed: 1);
 
+    /// <summary>What the game has warned would kill the hero in this turn, which the pilot does not try again.</summary>
+    private readonly HashSet<PlayerAction> refused = [];
+    private (int Stage, int Turn) refusedIn;
+    private PlayerAction? lastAction;
+
     private static GameController Game => GameController.Instance;
 
     private static TutorialController Tutorial => Game.tutorialController;
@@ -96,13 +101,13 @@ public sealed class PadPilot(PadScript hands)
             AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
-            Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllByPad(Game))));
+            Perform(ChooseByPad());
         }
     }
 
     /// <summary>
     /// Plays the run on the board to its end as the careful bot would, answers every menu on the way as the bot would,
-    /// tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
+    /// thinks again where the game warns of a deadly shot, tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
     /// to, it stops at the first open turn instead: after the menus of a skipped stage, say.
     /// </summary>
     public void PlayOut(bool untilTurn = false)
@@ -127,15 +132,20 @@ public sealed class PadPilot(PadScript hands)
                 case null when untilTurn:
                     return;
                 case null:
-                    Perform(PadScript.Read(() => fighter.Choose(Game, PlayerAction.AllByPad(Game))));
+                    Perform(ChooseByPad());
                     break;
                 case ResultMenuController result:
                     // A death offers the stage again where lives are left, a win the way on: the pad starts on either.
                     Console.Error.WriteLine(Describe());
+                    refused.Clear();
                     Answer(result);
                     break;
                 case DeathWarningMenuController warning:
-                    Answer(warning, Named(warning, "confirmButton"));
+                    // The game knows better than the bot's guess: the pilot thinks again.
+                    Console.Error.WriteLine($"The game warns of {lastAction}; the pilot thinks again.");
+                    if (lastAction is not null)
+                        refused.Add(lastAction);
+                    Answer(warning, Named(warning, "closeButton"));
                     break;
                 case GamePadMenuController question:
                     // A pad plugged in again asks once more whether to play with it.
@@ -163,6 +173,18 @@ public sealed class PadPilot(PadScript hands)
         Press(SDL_GAMEPAD_BUTTON_SOUTH);
         WaitUntil(() => Menu.Topmost != menu);
     }
+
+    /// <summary>Chooses as the careful bot would among what the pad can reach, but for what the game warned of.</summary>
+    private PlayerAction ChooseByPad() =>
+        lastAction = PadScript.Read(() =>
+        {
+            if (refusedIn != (Game.stage, Game.turn))
+                refused.Clear();
+            refusedIn = (Game.stage, Game.turn);
+            var legal = PlayerAction.AllByPad(Game);
+            var unwarned = legal.FindAll(action => !refused.Contains(action));
+            return fighter.Choose(Game, unwarned.Count > 0 ? unwarned : legal);
+        });
 
     private static Selectable Named(Menu menu, string name) =>
         PadScript.Read(() =>
