@@ -46,10 +46,11 @@ public static class EndScene
         // over it once it has closed: they never cover him.
         credits.Rect.Pivot = new(0.5f, CreditsPivot);
         var skip = canvas.AddIconButton("skipButton", "skip", 110).At(Anchor.BottomRight, -100, 100);
+        // The hint stands far enough from the button for the pad's arrow to point at the button between them.
         var hint = canvas
             .AddTerm(Term.EndSkip, TextStyles.Hud, 400, 90)
             .Aligned(TextAlignment.Right)
-            .At(Anchor.BottomRight, -380, 100);
+            .At(Anchor.BottomRight, -450, 100);
 
         var controller = root.Add(
             new EndSceneController
