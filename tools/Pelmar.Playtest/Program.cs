@@ -3,7 +3,11 @@ using Pelmar.Playtest.Verbs;
 Verb[] verbs =
 [
     new("snapshot", Verb.RunOptions, SnapshotVerb.Run),
-    new("play", Verb.RunOptions + " [--bot careful|random] [--from-stage N] [--trace FILE]", PlayVerb.Run),
+    new(
+        "play",
+        Verb.RunOptions + " [--bot careful|random] [--device pointer|pad] [--from-stage N] [--trace FILE]",
+        PlayVerb.Run
+    ),
     new("resume", ResumeVerb.Synopsis, ResumeVerb.Run),
     new("soak", SoakVerb.Synopsis, SoakVerb.Run),
     new("shots", ShotsVerb.Synopsis, ShotsVerb.Run),

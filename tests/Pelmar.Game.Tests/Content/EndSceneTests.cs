@@ -46,6 +46,30 @@ public class EndSceneTests
     }
 
     [Fact]
+    public void With_a_pad_the_arrow_at_the_skip_button_leaves_its_caption_clear()
+    {
+        using var driver = new GameDriver(new HeadlessHost());
+        driver.PickUpPad();
+        SceneManager.Load(SceneNames.EndScene);
+        driver.Host.StepUntil(() => SceneManager.ActiveRoot.Find<EndSceneController>()?.skipButton.IsSelected == true);
+        var ending = SceneManager.ActiveRoot.Find<EndSceneController>()!;
+        driver.Host.Step(2);
+
+        var arrow = GamePadManager.Instance.arrow.Rect.ScreenArea;
+        var caption = ending.buttonText.Get<Label>();
+        var words = caption.Rect.ScreenArea;
+        var width = caption.TextSize.X * caption.Rect.Canvas!.Scale;
+        // The caption stands to the right of its box, up against the button.
+        words = words with
+        {
+            Min = new(words.Max.X - width, words.Min.Y),
+        };
+
+        Assert.True(arrow.Intersect(words).IsEmpty, $"The arrow at {arrow} covers the caption at {words}.");
+        Assert.True(arrow.Max.X <= ending.skipButton.Rect.ScreenArea.Center.X);
+    }
+
+    [Fact]
     public void The_ride_closes_behind_the_iris_at_45_seconds_with_the_credits_in_view_over_it()
     {
         using var driver = new GameDriver(new HeadlessHost());

@@ -23,7 +23,7 @@ public class PadRunTests
         {
             var menu = driver.WaitForTurnOrMenu();
             if (menu is null)
-                driver.PerformByPad(bot.Choose(driver.Game, PlayerAction.AllLegal(driver.Game).FindAll(PadCanReach)));
+                driver.PerformByPad(bot.Choose(driver.Game, PlayerAction.AllByPad(driver.Game)));
             else if (menu is ResultMenuController { restartButton.Node.IsActive: false })
                 break;
             else
@@ -52,15 +52,4 @@ public class PadRunTests
             driver.Submit(menu, wanted);
         driver.Host.StepUntil(() => Menu.Topmost != menu);
     }
-
-    /// <summary>A pad dashes only at neighbours, and cannot always pick the hero's own tile for a half spin.</summary>
-    private static bool PadCanReach(PlayerAction action) =>
-        action switch
-        {
-            UseAbility { Ability: AbilityType.dash } dash => GameController
-                .Instance.levelGenerator.GetAdjacentHexTiles(GameController.Instance.player.currentTile)
-                .Contains(dash.Tile),
-            UseAbility { Ability: AbilityType.halfCylinderSpin } spin => spin.Tile.Occupant is not { IsHero: true },
-            _ => true,
-        };
 }

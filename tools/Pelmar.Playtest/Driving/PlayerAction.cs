@@ -26,6 +26,34 @@ public abstract record PlayerAction(CylinderRotationDir Spin)
         return actions;
     }
 
+    /// <summary>
+    /// What the open turn offers to a pad. The pad dashes only to a neighbour, aims other abilities only along the hero's
+    /// six lines, and its half spin chooses among the tiles that the spun bullets would hit, not the hero's own, which
+    /// only a tap or a click can take.
+    /// </summary>
+    public static List<PlayerAction> AllByPad(GameController game)
+    {
+        var board = game.levelGenerator;
+        var hero = game.player.currentTile;
+        var lines = HexDirs
+            .All.SelectMany(dir =>
+                board.GetHexTilesLineOfSightWithDirWithMaxDistance(hero, dir, LevelGenerator.WholeLine)
+            )
+            .ToHashSet();
+        return AllLegal(game)
+            .FindAll(action =>
+                action switch
+                {
+                    UseAbility { Ability: AbilityType.dash } dash => board
+                        .GetAdjacentHexTiles(hero)
+                        .Contains(dash.Tile),
+                    UseAbility { Ability: AbilityType.halfCylinderSpin } spin => spin.Tile != hero,
+                    UseAbility other => lines.Contains(other.Tile),
+                    _ => true,
+                }
+            );
+    }
+
     private static List<HexTile> TargetsOf(AbilityType ability, GameController game)
     {
         if (ability != AbilityType.halfCylinderSpin)

@@ -18,6 +18,9 @@ public sealed class Playthrough(RunChoice run, Bot bot)
 
     public Action<TracedAction>? Trace { get; init; }
 
+    /// <summary>The board is played with a pad, which cannot reach every target that a tap can.</summary>
+    public bool ByPad { get; init; }
+
     /// <summary>A server to share with other runs. Starting one takes longer than playing a short run.</summary>
     public IWeb? Network { get; init; }
 
@@ -32,6 +35,8 @@ public sealed class Playthrough(RunChoice run, Bot bot)
         try
         {
             driver = GameDriver.StartRun(run, host);
+            if (ByPad)
+                driver.PickUpPad();
             while (Game.stage < FromStage && Game.HasNextStage)
                 driver.SkipStage(menu => bot.TakeOffer(driver, menu));
 
@@ -86,9 +91,12 @@ public sealed class Playthrough(RunChoice run, Bot bot)
             return Outcome.Stalemate;
 
         bot.Dawdle(driver);
-        var action = bot.Choose(Game, PlayerAction.AllLegal(Game));
+        var action = bot.Choose(Game, ByPad ? PlayerAction.AllByPad(Game) : PlayerAction.AllLegal(Game));
         var before = Trace is null ? null : driver.Snapshot();
-        driver.Perform(action);
+        if (ByPad)
+            driver.PerformByPad(action);
+        else
+            driver.Perform(action);
         if (driver.OpenMenu is DeathWarningMenuController warning)
             driver.AnswerWarning(warning, bot.IgnoresWarning());
 

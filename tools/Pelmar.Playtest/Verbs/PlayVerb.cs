@@ -22,6 +22,12 @@ public static class PlayVerb
         var fromStage = options.Number("--from-stage", 1) is >= 1 and <= 7 and var stage
             ? stage
             : throw new UsageException("--from-stage must lie between 1 and 7.");
+        var byPad = (options["--device"] ?? "pointer") switch
+        {
+            "pointer" => false,
+            "pad" => true,
+            var unknown => throw new UsageException($"Unknown device {unknown}."),
+        };
         using var trace = options["--trace"] is { } path ? File.CreateText(path) : null;
 
         using var server = new LoopbackWeb(() => Engine.Host.UtcNow);
@@ -41,6 +47,7 @@ public static class PlayVerb
             var report = new Playthrough(run, newBot(run.Seed))
             {
                 FromStage = fromStage,
+                ByPad = byPad,
                 Network = server,
                 Trace = trace is null ? null : action => trace.WriteLine(Line(action)),
             }.Play();

@@ -27,6 +27,11 @@ public sealed class PadPilot(PadScript hands)
 
     private readonly CarefulBot fighter = new(seed: 1);
 
+    /// <summary>What the game has warned would kill the hero in this turn, which the pilot does not try again.</summary>
+    private readonly HashSet<PlayerAction> refused = [];
+    private (int Stage, int Turn) refusedIn;
+    private PlayerAction? lastAction;
+
     private static GameController Game => GameController.Instance;
 
     private static TutorialController Tutorial => Game.tutorialController;
@@ -96,13 +101,13 @@ public sealed class PadPilot(PadScript hands)
             AwaitPlayer();
             if (PadScript.Read(() => Menu.AnyOpen))
                 return;
-            Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
+            Perform(ChooseByPad());
         }
     }
 
     /// <summary>
     /// Plays the run on the board to its end as the careful bot would, answers every menu on the way as the bot would,
-    /// tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
+    /// thinks again where the game warns of a deadly shot, tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
     /// to, it stops at the first open turn instead: after the menus of a skipped stage, say.
     /// </summary>
     public void PlayOut(bool untilTurn = false)
@@ -127,15 +132,27 @@ public sealed class PadPilot(PadScript hands)
                 case null when untilTurn:
                     return;
                 case null:
-                    Perform(PadScript.Read(() => fighter.Choose(Game, ByPad())));
+                    Perform(ChooseByPad());
                     break;
                 case ResultMenuController result:
                     // A death offers the stage again where lives are left, a win the way on: the pad starts on either.
                     Console.Error.WriteLine(Describe());
+                    refused.Clear();
                     Answer(result);
                     break;
                 case DeathWarningMenuController warning:
-                    Answer(warning, Named(warning, "confirmButton"));
+                    // The game knows better than the bot's guess: the pilot thinks again.
+                    Console.Error.WriteLine($"The game warns of {lastAction}; the pilot thinks again.");
+                    if (lastAction is not null)
+                        refused.Add(lastAction);
+                    Answer(warning, Named(warning, "closeButton"));
+                    break;
+                case GamePadMenuController question:
+                    // A pad plugged in again asks once more whether to play with it.
+                    Answer(question, Named(question, "confirmButton"));
+                    break;
+                case GamePadManualMenuController manual:
+                    Answer(manual);
                     break;
                 case var offer:
                     var choice = PadScript.Read(() => fighter.ChooseOffer(offer));
@@ -157,22 +174,22 @@ public sealed class PadPilot(PadScript hands)
         WaitUntil(() => Menu.Topmost != menu);
     }
 
+    /// <summary>Chooses as the careful bot would among what the pad can reach, but for what the game warned of.</summary>
+    private PlayerAction ChooseByPad() =>
+        lastAction = PadScript.Read(() =>
+        {
+            if (refusedIn != (Game.stage, Game.turn))
+                refused.Clear();
+            refusedIn = (Game.stage, Game.turn);
+            var legal = PlayerAction.AllByPad(Game);
+            var unwarned = legal.FindAll(action => !refused.Contains(action));
+            return fighter.Choose(Game, unwarned.Count > 0 ? unwarned : legal);
+        });
+
     private static Selectable Named(Menu menu, string name) =>
         PadScript.Read(() =>
             menu.Node.FindAll<Selectable>().Find(control => control.Node.Name == name && control.Node.IsActiveInScene)
         ) ?? throw new InvalidOperationException($"{menu} has no {name}.");
-
-    /// <summary>
-    /// The legal actions that the pad can make. Its half spin chooses among the tiles that the spun bullets would hit,
-    /// not the hero's own, which only a tap or a click can take.
-    /// </summary>
-    private static List<PlayerAction> ByPad() =>
-        PlayerAction
-            .AllLegal(Game)
-            .FindAll(action =>
-                action is not UseAbility { Ability: AbilityType.halfCylinderSpin } spin
-                || spin.Tile != Game.player.currentTile
-            );
 
     /// <summary>Does what puts the hero most in harm's way: see <see cref="MostDangerousAction"/>.</summary>
     public void Blunder()
