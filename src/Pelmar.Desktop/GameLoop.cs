@@ -1,5 +1,6 @@
 using Pelmar.Desktop.Devices;
 using Pelmar.Desktop.Rendering;
+using Pelmar.Game.Names;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -15,6 +16,7 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
     private readonly InputDevices input = new(window);
     private readonly Pads pads = new();
     private bool isMinimised;
+    private bool isPrepared;
     private string? shownScene;
 
     private static double Now => (double)SDL_GetTicksNS() / SDL_NS_PER_SECOND;
@@ -48,6 +50,9 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
         renderer.Draw(WindowFramebuffer);
         window.Present();
         ReportFirstFrame();
+        // Once the main menu is up, a shader is compiled each frame until every one that play may need is ready.
+        if (!isPrepared && shownScene is not null && SceneManager.ActiveName == SceneNames.MainScene)
+            isPrepared = !renderer.PrepareNext();
     }
 
     /// <summary>Logs the first frame of each scene, by which start-up is measured.</summary>
