@@ -1,5 +1,6 @@
 using Pelmar.Desktop.Devices;
 using Pelmar.Desktop.Rendering;
+using Pelmar.Game.Names;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -16,6 +17,7 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
     private readonly Pads pads = new();
     private Task<Texture>? icon;
     private bool isMinimised;
+    private bool isPrepared;
     private string? shownScene;
 
     /// <summary>The window's icon, still being drawn; the window takes it when it is ready.</summary>
@@ -56,6 +58,9 @@ internal sealed unsafe class GameLoop(GameWindow window, FrameRenderer renderer,
         renderer.Draw(WindowFramebuffer);
         window.Present();
         ReportFirstFrame();
+        // Once the main menu is up, a shader is compiled each frame until every one that play may need is ready.
+        if (!isPrepared && shownScene is not null && SceneManager.ActiveName == SceneNames.MainScene)
+            isPrepared = !renderer.PrepareNext();
     }
 
     private void TakeIconWhenReady()

@@ -23,7 +23,14 @@ internal sealed class FrameRenderer : IDisposable
         overlay = new InterfacePass(gpu);
         print = new RenderTarget(gl, isMultisampled: false);
         Portrait.Photographer = Photograph;
+        gpu.Prepare([.. WorldPass.Shaders, .. QuadBuffer.Shaders]);
     }
+
+    /// <summary>
+    /// Compiles one more of the shaders that no frame has needed yet, so that none is compiled in the middle of play.
+    /// Answers whether any is left.
+    /// </summary>
+    public bool PrepareNext() => gpu.PrepareNext();
 
     /// <summary>Draws a frame the size of the screen.</summary>
     public void Draw(uint framebuffer)

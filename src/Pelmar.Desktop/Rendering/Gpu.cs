@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pelmar.Desktop.Rendering;
@@ -5,7 +6,8 @@ namespace Pelmar.Desktop.Rendering;
 /// <summary>An OpenGL context and what has been uploaded to it.</summary>
 internal sealed class Gpu
 {
-    private readonly Dictionary<(string Fragment, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly Dictionary<ShaderKey, ShaderProgram> programs = [];
+    private readonly Queue<ShaderKey> unprepared = [];
     private readonly Residents<Mesh, GpuMesh> meshes;
     private readonly Residents<Texture, GpuTexture> textures;
     private readonly uint noVertices;
@@ -31,13 +33,44 @@ internal sealed class Gpu
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
-    public ShaderProgram Use(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None)
+    /// <summary>Whether <see cref="PrepareNext"/> has begun: from then on a shader compiled for a draw is a stall in play.</summary>
+    public bool IsPreparing { get; private set; }
+
+    public ShaderProgram Use(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None) =>
+        Use(new ShaderKey(vertex, fragment, features));
+
+    public ShaderProgram Use(ShaderKey shader)
     {
-        if (IsSoftware)
-            features |= ShaderFeatures.Software;
-        if (!programs.TryGetValue((fragment, features), out var program))
-            programs[(fragment, features)] = program = new ShaderProgram(Gl, vertex, fragment, features);
+        var key = Completed(shader);
+        if (programs.TryGetValue(key, out var program))
+            return program.Use();
+
+        var clock = Stopwatch.StartNew();
+        program = Compile(key);
+        if (IsPreparing)
+            Log.Warning($"Compiled the shader {key} only when it was drawn, in {clock.ElapsedMilliseconds} ms");
         return program.Use();
+    }
+
+    /// <summary>Queues shaders to be compiled ahead of the draws that need them, one at each <see cref="PrepareNext"/>.</summary>
+    public void Prepare(IEnumerable<ShaderKey> shaders)
+    {
+        foreach (var key in shaders)
+            unprepared.Enqueue(Completed(key));
+    }
+
+    /// <summary>Compiles the next queued shader that no draw has needed yet. Answers whether any is left.</summary>
+    public bool PrepareNext()
+    {
+        IsPreparing = true;
+        while (unprepared.TryDequeue(out var key))
+        {
+            if (programs.ContainsKey(key))
+                continue;
+            Compile(key);
+            return unprepared.Count > 0;
+        }
+        return false;
     }
 
     public void Bind(Texture texture) => textures[texture].Bind();
@@ -63,4 +96,9 @@ internal sealed class Gpu
         meshes.EndFrame();
         textures.EndFrame();
     }
+
+    private ShaderKey Completed(ShaderKey key) =>
+        IsSoftware ? key with { Features = key.Features | ShaderFeatures.Software } : key;
+
+    private ShaderProgram Compile(ShaderKey key) => programs[key] = new ShaderProgram(Gl, key);
 }

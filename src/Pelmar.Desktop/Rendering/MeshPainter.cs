@@ -44,13 +44,45 @@ internal sealed class MeshPainter(Gpu gpu)
         gpu[kind.Mesh].Draw(buffer, first, count);
     }
 
+    /// <summary>Every shader a mesh may be drawn with.</summary>
+    public static IEnumerable<ShaderKey> Shaders()
+    {
+        const ShaderFeatures varying =
+            ShaderFeatures.Moving
+            | ShaderFeatures.Unlit
+            | ShaderFeatures.Glossy
+            | ShaderFeatures.Dissolving
+            | ShaderFeatures.Lamplit;
+        // Every subset of the features that vary.
+        for (var features = ShaderFeatures.None; features <= varying; features++)
+        {
+            if ((features & ~varying) != 0)
+                continue;
+            if ((features & ~ShaderFeatures.Moving) == 0)
+                yield return Shader(depthOnly: true, features);
+            if (!features.HasFlag(ShaderFeatures.Unlit | ShaderFeatures.Lamplit))
+                yield return Shader(depthOnly: false, features);
+        }
+    }
+
+    /// <summary>The shader for a material, with the lamps' light or without; what is unlit takes none.</summary>
+    internal static ShaderKey Shader(Material material, bool depthOnly, bool lamps) =>
+        Shader(
+            depthOnly,
+            (IsMoving(material) ? ShaderFeatures.Moving : 0)
+                | SurfaceFeatures(material)
+                | (lamps && !material.Unlit ? ShaderFeatures.Lamplit : 0)
+        );
+
+    private static ShaderKey Shader(bool depthOnly, ShaderFeatures features) =>
+        depthOnly
+            ? new("mesh", "depth", (features & ShaderFeatures.Moving) | ShaderFeatures.Casting)
+            : new("mesh", "mesh", features);
+
     private void Use(Material material, bool depthOnly, bool lamps)
     {
         gl.Enable(EnableCap.CullFace);
-        var features = IsMoving(material) ? ShaderFeatures.Moving : 0;
-        var program = depthOnly
-            ? gpu.Use("mesh", "depth", features | ShaderFeatures.Casting)
-            : gpu.Use("mesh", "mesh", features | SurfaceFeatures(material) | (lamps ? ShaderFeatures.Lamplit : 0));
+        var program = gpu.Use(Shader(material, depthOnly, lamps));
         program.Set("motion", new Vector4(material.Sway, material.Wiggle, material.MotionSpeed));
         if (depthOnly)
             return;

@@ -43,16 +43,20 @@ internal sealed unsafe class QuadBuffer
             UploadIndices(Math.Max(1024, Count * 2));
     }
 
+    public static IEnumerable<ShaderKey> Shaders { get; } = [Shader(textured: false), Shader(textured: true)];
+
     public void Draw(Texture? texture, in Matrix4x4 projection, int first, int count)
     {
-        gpu.Use("quad", "quad", texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
-            .Set("projection", projection);
+        gpu.Use(Shader(textured: texture is not null)).Set("projection", projection);
         if (texture is not null)
             gpu.Bind(texture);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(layout);
         gl.DrawElements(GLEnum.Triangles, (uint)count * 6, GLEnum.UnsignedInt, (void*)(first * 6 * sizeof(int)));
     }
+
+    private static ShaderKey Shader(bool textured) =>
+        new("quad", "quad", textured ? ShaderFeatures.Textured : ShaderFeatures.None);
 
     private void UploadIndices(int quads)
     {

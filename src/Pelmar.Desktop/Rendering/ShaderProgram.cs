@@ -17,6 +17,12 @@ internal enum ShaderFeatures
     Lamplit = 128,
 }
 
+/// <summary>Which shaders of assets/shaders make a program, and what they are compiled with.</summary>
+internal readonly record struct ShaderKey(string Vertex, string Fragment, ShaderFeatures Features = ShaderFeatures.None)
+{
+    public override string ToString() => $"{Vertex}/{Fragment} ({Features})";
+}
+
 /// <summary>A linked pair of the shaders in assets/shaders.</summary>
 internal sealed unsafe class ShaderProgram
 {
@@ -27,16 +33,16 @@ internal sealed unsafe class ShaderProgram
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertex, string fragment, ShaderFeatures features)
+    public ShaderProgram(GL gl, ShaderKey key)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var preamble = Preamble(features);
-        Attach(ShaderType.VertexShader, $"{vertex}.vert", preamble);
-        Attach(ShaderType.FragmentShader, $"{fragment}.frag", preamble);
+        var preamble = Preamble(key.Features);
+        Attach(ShaderType.VertexShader, $"{key.Vertex}.vert", preamble);
+        Attach(ShaderType.FragmentShader, $"{key.Fragment}.frag", preamble);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader {fragment} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"The shader {key} does not link: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         gl.Uniform1(Location("picture"), PictureUnit);

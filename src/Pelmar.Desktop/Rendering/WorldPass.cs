@@ -17,6 +17,9 @@ internal sealed class WorldPass : WorldFrame
     // Shaders get the time as a float, which must stay small to stay precise.
     private const double ClockPeriod = 2000 * Math.PI;
 
+    private static readonly ShaderKey SkyShader = new("cover", "sky");
+    private static readonly ShaderKey ResolveShader = new("cover", "resolve");
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly ShadowMap shadowMap;
@@ -43,6 +46,9 @@ internal sealed class WorldPass : WorldFrame
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
     }
+
+    /// <summary>Every shader a picture of the world may be drawn with.</summary>
+    public static IEnumerable<ShaderKey> Shaders => [.. MeshPainter.Shaders(), SkyShader, ResolveShader];
 
     public void Draw(in Shot shot, uint framebuffer, int width, int height)
     {
@@ -162,7 +168,7 @@ internal sealed class WorldPass : WorldFrame
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)
         {
-            gpu.Use("cover", "sky").Set("screenToRay", view.ScreenToRay);
+            gpu.Use(SkyShader).Set("screenToRay", view.ScreenToRay);
             gpu.Cover();
         }
         gl.Enable(EnableCap.Blend);
@@ -176,7 +182,7 @@ internal sealed class WorldPass : WorldFrame
         gl.Disable(EnableCap.DepthTest);
         samples.BindAsTexture();
         // The corners lose green and blue first, so they darken towards dusk and not towards grey.
-        gpu.Use("cover", "resolve").Set("vignette", new Vector4(0.95f, 1.08f, 1.04f, 0) * vignette);
+        gpu.Use(ResolveShader).Set("vignette", new Vector4(0.95f, 1.08f, 1.04f, 0) * vignette);
         gpu.Cover();
     }
 }
