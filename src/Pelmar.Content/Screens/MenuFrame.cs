@@ -40,7 +40,14 @@ public sealed class MenuFrame
             menuShadow = body.AddSunburst().Node,
             menuBg = body.AddSheriffStar(starSize).Node,
         };
-        Parts.menuBg.Add(new StarFit { FullSize = starSize, Frame = fitted });
+        Parts.menuBg.Add(
+            new StarFit
+            {
+                FullSize = starSize,
+                PosterWidth = width,
+                Frame = fitted,
+            }
+        );
         var poster = body.AddPoster(width, height);
         Title = poster.AddRibbon(titleTerm, width - 230);
 

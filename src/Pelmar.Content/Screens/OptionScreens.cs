@@ -23,6 +23,8 @@ public static class OptionScreens
         frame.Panel.AddDivider(620).At(0, -260);
 
         var exits = frame.AddButtonRow();
+        // The grid's planks and the ways out are one menu's buttons: they speak in one size.
+        exits.Get<EvenCaptions>().Join(grid.Get<EvenCaptions>());
         var abandon = exits.AddButton("abandonButton", Term.ButtonAbandon, AbandonWidth, ButtonLook.Danger);
         var menu = frame.Finish(
             new PauseMenuController

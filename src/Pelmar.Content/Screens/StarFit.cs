@@ -48,6 +48,9 @@ public sealed class StarFit : RectComponent
     /// <summary>The node whose position and scale the star takes when at rest: the fitted menu, not its popping body.</summary>
     public required Node Frame { get; init; }
 
+    /// <summary>The width of the poster in front of the star, in canvas units.</summary>
+    public required float PosterWidth { get; init; }
+
     protected override void LateUpdate()
     {
         if (Rect.Canvas is not { } canvas)
@@ -55,8 +58,16 @@ public sealed class StarFit : RectComponent
 
         var pixels = canvas.Scale * Frame.LocalScale.X;
         var middle = new Vector2(Frame.Position.X, Frame.Position.Y);
-        Rect.Size = new Vector2(LargestClearSize(middle, FullSize * pixels, Margin * canvas.Scale) / pixels);
+        var size = LargestClearSize(middle, FullSize * pixels, Margin * canvas.Scale) / pixels;
+        Rect.Size = new Vector2(ShowsItsSides(size) ? size : 0);
     }
+
+    /// <summary>
+    /// Whether a star this large shows the balls of its side points whole beside the poster. A screen too narrow for
+    /// that, as a phone held upright, would leave them half hidden and the top and bottom points standing alone, so
+    /// the star stays away there. A star at its full size stands as it was drawn.
+    /// </summary>
+    private bool ShowsItsSides(float size) => size >= FullSize || (Tips[1].X - TipRadius) * size >= PosterWidth / 2;
 
     /// <summary>
     /// The largest size up to the full one, in pixels, at which a star with this middle keeps its tips inside the screen's

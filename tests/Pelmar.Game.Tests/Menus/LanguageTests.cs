@@ -195,8 +195,13 @@ public sealed partial class LanguageTests : IDisposable
                     .ToList();
                 if (captions.Count < 2)
                     continue;
-                var fitting = captions.Min(caption => caption.UnlimitedFontSize);
-                if (captions.Any(caption => Math.Abs(caption.FittedFontSize - fitting) > 0.01f))
+                // A group joined with another in its menu may be set smaller than it alone would need.
+                var size = captions[0].FittedFontSize;
+                if (
+                    captions.Any(caption =>
+                        Math.Abs(caption.FittedFontSize - size) > 0.01f || caption.UnlimitedFontSize < size - 0.01f
+                    )
+                )
                     uneven.Add(
                         string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.FittedFontSize}"))
                     );
@@ -206,6 +211,25 @@ public sealed partial class LanguageTests : IDisposable
         }
 
         Assert.Empty(uneven);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void The_pause_menu_says_its_grid_and_its_ways_out_in_one_size(Languages language)
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start(new() { Network = ScriptedWeb.Offline() });
+        Terms.Language = $"{language}";
+        game.Rules.uiController.Pause();
+        game.Host.Pass(2);
+
+        var captions = game.Menu!.Node.FindAll<Layout>()
+            .SelectMany(group => group.Node.Children.Where(child => child.IsActive))
+            .Select(child => child.TryGet<Button>()?.Node.Find<Label>())
+            .OfType<Label>()
+            .ToList();
+        Assert.Equal(6, captions.Count);
+        var fitting = captions.Min(caption => caption.UnlimitedFontSize);
+        Assert.All(captions, caption => Assert.Equal(fitting, caption.FittedFontSize, 0.01f));
     }
 
     [Theory]

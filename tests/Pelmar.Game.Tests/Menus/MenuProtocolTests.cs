@@ -137,6 +137,36 @@ public sealed class MenuProtocolTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(540, 960, false)]
+    public void The_menus_star_shows_the_balls_of_its_side_points_whole_beside_the_poster_or_stays_away(
+        int width,
+        int height,
+        bool shows
+    )
+    {
+        using var driver = new GameDriver(new() { Network = ScriptedWeb.Offline(), ScreenSize = (width, height) });
+
+        MainController.Instance.DisplaySettings();
+        driver.Host.Pass(MenuParts.PopSeconds);
+        AssertStar();
+        driver.Answer(driver.OpenMenu!, "languageButton");
+        driver.Host.Pass(MenuParts.PopSeconds);
+        AssertStar();
+
+        void AssertStar()
+        {
+            var star = (RectNode)driver.OpenMenu!.parts.menuBg;
+            var poster = star.Parent!.Children.OfType<RectNode>().First(child => child.Name == "poster");
+            var size = star.Size.X * star.Scale.X;
+            Assert.Equal(shows, size > 0);
+            var ball = (StarFit.Tips[1].X - StarFit.TipRadius) * size;
+            if (shows)
+                Assert.True(star.Position.X + ball >= poster.ScreenArea.Max.X, $"{ball} behind {poster.ScreenArea}");
+        }
+    }
+
     [Fact]
     public void There_is_never_a_second_pause_menu()
     {
