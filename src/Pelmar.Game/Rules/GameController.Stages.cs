@@ -167,9 +167,13 @@ public sealed partial class GameController
     /// </summary>
     private void FaceOpeningView()
     {
-        var facing = Rotations.Wrap(player.Node.LocalEuler.Y + 180);
         var tiles = levelGenerator.hexTiles.ConvertAll(tile => tile.Position);
-        var heading = OpeningHeading.Choose(tiles, player.Position, cameraController.LensFor, facing);
+        var heading = OpeningHeading.Choose(
+            tiles,
+            player.Position,
+            cameraController.LensFor,
+            PinchRotate.YawFacing(player)
+        );
         player.Node.LocalEuler = new(0, Rotations.Wrap(heading + 180), 0);
     }
 

@@ -168,7 +168,7 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     private static List<Vector2> SightsOf(LevelGenerator board, Vector3 middle, float yaw)
     {
         var turn = Rotations.Euler(0, yaw, 0);
-        var eye = middle + turn.Turn(CameraRig.RestingOffset);
+        var eye = middle + turn.Turn(OpeningHeading.RestingOffset);
         var look = Quaternion.Conjugate(Rotations.Euler(45, yaw, 0));
         var sights = new List<Vector2>();
         foreach (var tile in board.hexTiles)

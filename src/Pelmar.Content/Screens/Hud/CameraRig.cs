@@ -13,12 +13,12 @@ public sealed record CameraRig(
     /// <summary>Keeps the board clear of the HUD, once it is told where that is.</summary>
     internal BoardLens Lens { get; private init; } = null!;
 
-    internal static readonly Vector3 RestingOffset = new(0, 12, -12);
-
     public static CameraRig Build(Node scene)
     {
         var node = scene.Child("CameraRig");
-        var camera = node.Child("MainCamera").Place(RestingOffset, new Vector3(45, 0, 0)).Add(new Camera());
+        var camera = node.Child("MainCamera")
+            .Place(OpeningHeading.RestingOffset, new Vector3(45, 0, 0))
+            .Add(new Camera());
         var pointer = node.Add(new BoardPointer());
         var rig = new PinchRotate { cameraTransform = camera.Node };
         var lens = node.Add(new BoardLens(camera, rig));

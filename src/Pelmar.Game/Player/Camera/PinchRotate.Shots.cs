@@ -77,7 +77,8 @@ public sealed partial class PinchRotate
 
     private static Vector3 MiddleOfBoard() => OpeningHeading.Middle(Board.hexTiles.ConvertAll(tile => tile.Position));
 
-    private static float YawFacing(Unit unit) => Rotations.Wrap(unit.Node.LocalEuler.Y + 180);
+    /// <summary>The yaw at which the rig looks a unit in the face.</summary>
+    public static float YawFacing(Unit unit) => Rotations.Wrap(unit.Node.LocalEuler.Y + 180);
 
     /// <summary>Takes the rig from the player, whatever he is doing with it.</summary>
     private void TakeOver(TurnState state)

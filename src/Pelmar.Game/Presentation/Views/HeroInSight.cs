@@ -82,7 +82,10 @@ public sealed class HeroInSight : Component
                 continue;
             if (camera.WorldToScreen(unit.Position).Z >= heroDepth)
                 continue;
-            if (ScreenBoundsOf(camera, unit) is { } area && Overlap(seen, area) >= HiddenShare * seen.Size)
+            if (
+                ScreenBoundsOf(camera, unit) is { } area
+                && Overlap(seen, area) >= HiddenShare * seen.Width * seen.Height
+            )
                 covering.Add(unit);
         }
     }
@@ -119,7 +122,7 @@ public sealed class HeroInSight : Component
     }
 
     /// <summary>Where on screen a standing figure of a size is seen, and how far ahead its feet are.</summary>
-    private static Patch? AreaOf(Camera camera, Vector3 feet, float halfWidth, float height, out float depth)
+    private static Area? AreaOf(Camera camera, Vector3 feet, float halfWidth, float height, out float depth)
     {
         var right = camera.Node.Rotation.Turn(Vector3.UnitX) * halfWidth;
         var corners =
@@ -135,7 +138,7 @@ public sealed class HeroInSight : Component
     }
 
     /// <summary>Where on screen all of a unit's meshes are seen.</summary>
-    private static Patch? ScreenBoundsOf(Camera camera, Unit unit)
+    private static Area? ScreenBoundsOf(Camera camera, Unit unit)
     {
         Bounds? all = null;
         Grow(ref all, unit.Node);
@@ -174,7 +177,7 @@ public sealed class HeroInSight : Component
             Grow(ref all, children[i]);
     }
 
-    private static Patch? Around(Camera camera, ReadOnlySpan<Vector3> points)
+    private static Area? Around(Camera camera, ReadOnlySpan<Vector3> points)
     {
         var low = new Vector2(float.MaxValue);
         var high = new Vector2(float.MinValue);
@@ -186,17 +189,12 @@ public sealed class HeroInSight : Component
             low = Vector2.Min(low, new(seen.X, seen.Y));
             high = Vector2.Max(high, new(seen.X, seen.Y));
         }
-        return new Patch(low, high);
+        return new Area(low, high);
     }
 
-    private static float Overlap(Patch a, Patch b)
+    private static float Overlap(Area a, Area b)
     {
-        var size = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
-        return size.X * size.Y;
-    }
-
-    private readonly record struct Patch(Vector2 Min, Vector2 Max)
-    {
-        public float Size => (Max.X - Min.X) * (Max.Y - Min.Y);
+        var shared = a.Intersect(b);
+        return shared.IsEmpty ? 0 : shared.Width * shared.Height;
     }
 }
