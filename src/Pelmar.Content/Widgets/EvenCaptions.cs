@@ -25,6 +25,10 @@ public sealed class EvenCaptions : Component
 
     protected override void LateUpdate()
     {
+        // One running member evens the whole group for all of them.
+        if (FirstRunning() != this)
+            return;
+
         var smallest = float.PositiveInfinity;
         foreach (var member in group)
         {
@@ -36,6 +40,16 @@ public sealed class EvenCaptions : Component
             if (member.IsRunning)
                 member.Limit(smallest);
         }
+    }
+
+    private EvenCaptions? FirstRunning()
+    {
+        foreach (var member in group)
+        {
+            if (member.IsRunning)
+                return member;
+        }
+        return null;
     }
 
     private float SmallestFitting()

@@ -36,9 +36,6 @@ internal sealed class Gpu
     /// <summary>Whether <see cref="PrepareNext"/> has begun: from then on a shader compiled for a draw is a stall in play.</summary>
     public bool IsPreparing { get; private set; }
 
-    public ShaderProgram Use(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None) =>
-        Use(new ShaderKey(vertex, fragment, features));
-
     public ShaderProgram Use(ShaderKey shader)
     {
         var key = Completed(shader);

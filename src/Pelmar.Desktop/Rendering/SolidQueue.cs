@@ -24,8 +24,9 @@ internal sealed class SolidQueue(MeshPainter painter)
             filled.Add(batch);
             batch.Bounds = bounds;
         }
+        else
+            batch.Bounds = batch.Bounds.Including(bounds.Min).Including(bounds.Max);
         batch.Instances.Add(instance);
-        batch.Bounds = batch.Bounds.Including(bounds.Min).Including(bounds.Max);
     }
 
     /// <summary>Small things stand on large ones, so drawing them first spares shading what they hide.</summary>

@@ -49,8 +49,9 @@ public static class BenchVerb
             throw new UsageException($"--only must be one of {string.Join(", ", Parts)}.");
         bool Measures(string part) => only is null || only == part;
 
-        Dictionary<string, object> results = new() { ["build"] = IsPrecompiled() ? "ready-to-run" : "jit" };
-        if (!IsPrecompiled())
+        var isPrecompiled = IsPrecompiled();
+        Dictionary<string, object> results = new() { ["build"] = isPrecompiled ? "ready-to-run" : "jit" };
+        if (!isPrecompiled)
             Console.Error.WriteLine(
                 "This build compiles the game's code as it runs; tools/bench.sh measures the kind that players get."
             );

@@ -107,8 +107,9 @@ public sealed class PadPilot(PadScript hands)
 
     /// <summary>
     /// Plays the run on the board to its end as the careful bot would, answers every menu on the way as the bot would,
-    /// thinks again where the game warns of a deadly shot, tries a lost stage again while lives are left, and watches the ending through until the main menu is back. Told
-    /// to, it stops at the first open turn instead: after the menus of a skipped stage, say.
+    /// thinks again where the game warns of a deadly shot, tries a lost stage again while lives are left, and watches
+    /// the ending through until the main menu is back. Told to, it stops at the first open turn instead: after the menus
+    /// of a skipped stage, say.
     /// </summary>
     public void PlayOut(bool untilTurn = false)
     {
