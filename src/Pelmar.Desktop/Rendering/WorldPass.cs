@@ -11,7 +11,10 @@ internal readonly record struct Shot(
     bool IsCutOut = false
 );
 
-/// <summary>Draws the world: shadows, solids, sky, then what is see-through.</summary>
+/// <summary>
+/// Draws the world: shadows, solids, sky, then what is see-through. A picture of the world as it was a moment ago may
+/// take its shadows from the last frame's map while drawing the next one; see <see cref="Draw"/>.
+/// </summary>
 internal sealed class WorldPass : WorldFrame
 {
     // Shaders get the time as a float, which must stay small to stay precise.
@@ -29,6 +32,7 @@ internal sealed class WorldPass : WorldFrame
     private readonly SolidQueue solids;
     private readonly BlendedQueue blended;
     private readonly uint uniformBuffer;
+    private readonly uint castingBuffer;
     private readonly Vector4[] lamps = new Vector4[SceneUniforms.MaxLamps];
     private int lampCount;
     private Frustum seen;
@@ -45,27 +49,50 @@ internal sealed class WorldPass : WorldFrame
         solids = new SolidQueue(painter);
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
+        castingBuffer = gl.GenBuffer();
     }
 
     /// <summary>Every shader a picture of the world may be drawn with.</summary>
     public static IEnumerable<ShaderKey> Shaders => [.. MeshPainter.Shaders(), SkyShader, ResolveShader];
 
+    /// <summary>
+    /// Draws a picture of the world. A software renderer fills pixels on threads of its own while the drawing thread
+    /// prepares what comes next, but a map of shadows must be filled before the first pixel that reads it. So when the
+    /// last frame's map still covers what the camera sees, the solids read that one, and this frame's shadows are drawn
+    /// after them, for the next frame: what moves casts its shadow a frame late, which at the frame rates of a software
+    /// renderer nobody sees. A cut-out, a new view or a graphics card reads a map drawn first.
+    /// </summary>
     public void Draw(in Shot shot, uint framebuffer, int width, int height)
     {
         var view = new View(shot.Camera, (float)width / height);
-        var uniforms = Describe(shot, view);
+        var uniforms = Describe(shot, view, out var sun);
         (Eye, CameraRotation) = (view.Eye, view.Rotation);
-        (seen, sunlit) = (new(uniforms.ViewProjection), new(uniforms.SunViewProjection));
+        (seen, sunlit) = (new(uniforms.ViewProjection), new(sun.ViewProjection));
         Gather(shot.Renderers);
 
-        gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
-        gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in uniforms), GLEnum.StreamDraw);
+        var readsKept = gpu.IsSoftware && !shot.IsCutOut && shadowMap.KeptCovers(view, shot.Air.ShadowDistance);
+        Aim(ref uniforms, sun);
+        Upload(castingBuffer, uniforms);
+        if (readsKept)
+            Aim(ref uniforms, shadowMap.Kept!.Value);
+        Upload(uniformBuffer, uniforms);
+
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        DrawShadows();
+        if (!readsKept)
+            DrawShadows();
+        shadowMap.Read(spareOne: !readsKept);
         samples.DrawInto(width, height);
         DrawView(shot, view);
+        if (readsKept)
+        {
+            gl.Disable(EnableCap.Blend);
+            gl.DepthMask(true);
+            DrawShadows();
+        }
+        if (!shot.IsCutOut)
+            shadowMap.Keep(sun);
         Resolve(framebuffer, shot.IsCutOut ? 0 : shot.Air.Vignette);
     }
 
@@ -103,7 +130,8 @@ internal sealed class WorldPass : WorldFrame
     public override void AddQuad(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
         blended.AddQuad(a, b, c, d);
 
-    private SceneUniforms Describe(in Shot shot, in View view)
+    /// <summary>The picture's uniforms, and the view of the sun that fits around what the camera sees.</summary>
+    private SceneUniforms Describe(in Shot shot, in View view, out SunView sun)
     {
         var air = shot.Air;
         var uniforms = new SceneUniforms
@@ -126,12 +154,25 @@ internal sealed class WorldPass : WorldFrame
                 uniforms.AddLamp(light);
         }
 
-        (uniforms.SunViewProjection, var texelWidth) = shadowMap.Fit(view, sunDirection, air.ShadowDistance);
-        uniforms.ToSun = new(-sunDirection, texelWidth);
+        sun = shadowMap.Fit(view, sunDirection, air.ShadowDistance);
+        uniforms.ToSun = new(-sunDirection, 0);
         uniforms.SunLight = new(sunLight, 1f / shadowMap.Resolution);
         lampCount = (int)uniforms.Ambient.W;
         ((ReadOnlySpan<Vector4>)uniforms.LampPlace)[..lampCount].CopyTo(lamps);
         return uniforms;
+    }
+
+    private void Upload(uint buffer, in SceneUniforms uniforms)
+    {
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, buffer);
+        gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in uniforms), GLEnum.StreamDraw);
+    }
+
+    /// <summary>Has the solids look their shadows up in a map that the sun drew from this view.</summary>
+    private static void Aim(ref SceneUniforms uniforms, in SunView sun)
+    {
+        uniforms.SunViewProjection = sun.ViewProjection;
+        uniforms.ToSun.W = sun.TexelWidth;
     }
 
     private void Gather(IReadOnlyList<Renderer> renderers)
@@ -148,12 +189,15 @@ internal sealed class WorldPass : WorldFrame
         painter.Upload();
     }
 
+    /// <summary>Draws this frame's shadows into the spare map.</summary>
     private void DrawShadows()
     {
-        shadowMap.DrawInto();
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, castingBuffer);
+        shadowMap.DrawIntoSpare();
         gl.Enable(EnableCap.PolygonOffsetFill);
         casters.Draw(depthOnly: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
     }
 
     private void DrawView(in Shot shot, in View view)
