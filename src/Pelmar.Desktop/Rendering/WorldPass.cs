@@ -20,6 +20,8 @@ internal sealed class WorldPass : WorldFrame
     // Shaders get the time as a float, which must stay small to stay precise.
     private const double ClockPeriod = 2000 * Math.PI;
 
+    private static readonly int SoftwareParts = int.Parse(Environment.GetEnvironmentVariable("PARTS") ?? "2");
+
     private static readonly ShaderKey SkyShader = new("cover", "sky");
     private static readonly ShaderKey ResolveShader = new("cover", "resolve");
 
@@ -205,9 +207,14 @@ internal sealed class WorldPass : WorldFrame
         var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first
-        // half of the solids while the second half is still being prepared.
-        solids.Draw(depthOnly: false, lamps.AsSpan(0, lampCount), halfway: gpu.IsSoftware ? gl.Flush : null);
+        // A software rasteriser starts on what it has been sent only when told to, so it is set to work on each part of
+        // the solids while the next is still being prepared.
+        solids.Draw(
+            depthOnly: false,
+            lamps.AsSpan(0, lampCount),
+            parts: gpu.IsSoftware ? SoftwareParts : 1,
+            betweenParts: gl.Flush
+        );
 
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)
