@@ -29,9 +29,7 @@ public sealed class GameHud
     {
         var canvas = scene.Adopt(Canvas.Create(OrientationManager.GameCanvasName, SortingOrder).Rect);
         var hud = canvas.Child("GameUI").Stretched();
-        // The turn numbers of a puzzle keep clear of each other where enemies stand close together.
         var turnOrder = hud.Child("TurnOrder").Stretched();
-        turnOrder.Add(new LabelSpread());
         var top = hud.Child("TopUI").Stretched();
         var bottom = hud.Child("BottomUI").Stretched();
 

@@ -6,9 +6,6 @@ public sealed partial class UIController
     // Keeps a threat marker from covering the spawn marker of the same tile.
     private const float SecondMarkerOffset = 200;
 
-    // A turn number at the chest stays clear of the paths and arrows drawn on the tiles, and under the intent icon.
-    private const float TurnNumberHeight = 1.5f;
-
     public required Template<DisplayOffscreenSpawnMarker> SpawnMarkerPrefab;
     public required Template<DisplayOffscreenSpawnMarker> ThreatMarkerPrefab;
 
@@ -55,7 +52,7 @@ public sealed partial class UIController
             Log.Info("Display turn orderd preview.");
             var label = Pool.Spawn<UIFollowTarget>(Templates.TurnOrderUI, Game.TurnOrderUIAnchor);
             (label.target, label.targetUnit) = (unit.Node, unit);
-            label.offset = new(0, unit.unitType == UnitType.boss ? 1 : TurnNumberHeight, 0);
+            label.offset = new(0, unit.unitType == UnitType.boss ? 1 : 0.3f, 0);
             label.turnOrderText?.Text = $"{index + 1}";
             label.Node.LocalScale = Vector3.Zero;
             label.Node.TweenScale(1, 0.2f).Eased(Ease.OutBack);
