@@ -111,7 +111,8 @@ internal sealed class TextBlock
     /// <summary>
     /// Takes a little more from the line above into a last line of only one or two Japanese or Chinese characters,
     /// as long as it still fits: at the latest break that makes it long enough and is as good a place to end a line
-    /// as the one it replaces. A phrase that starts a line is not split to lengthen it.
+    /// as the one it replaces, leaving the line above long enough too. A phrase that starts a line is not split to
+    /// lengthen it.
     /// </summary>
     private int LastLineStart(int above, int start, int end)
     {
@@ -119,7 +120,11 @@ internal sealed class TextBlock
         if (count == 0 || count >= ShortestLastLine || !ideographic)
             return start;
         for (var i = start - 1; i > above && Fits(Measure(i, end).Width); i--)
-            if (words[i].Before >= words[start].Before && Characters(i, end, out _) >= ShortestLastLine)
+            if (
+                words[i].Before >= words[start].Before
+                && Characters(i, end, out _) >= ShortestLastLine
+                && Characters(above, i, out _) >= ShortestLastLine
+            )
                 return i;
         return start;
     }
