@@ -22,7 +22,8 @@ public enum LineBreak
 /// Japanese is read in phrases: a word and the hiragana that follow it, its endings and particles (ボタンを,
 /// 押してください). A line rather ends between two of them than inside one, so text with kana in it tells phrase
 /// boundaries from other breaks: after a space, a stop, a closing bracket that no particle follows and the particle
-/// を, before an opening bracket, and where hiragana give way to a new word in kanji, katakana or Latin letters. A kana
+/// を, before an opening bracket, where hiragana give way to a new word in kanji, katakana or Latin letters, and
+/// where a word of two or more kanji meets one in katakana (一度クリック: a single kanji is mostly a prefix). A kana
 /// alone between kanji that is no particle belongs to the word (書き込む), and an honorific お or ご goes with the kanji
 /// after it (お試し).
 /// </remarks>
@@ -92,6 +93,8 @@ public static class LineBreaks
         if (IsHonorific(before, after))
             return false;
         if (before == 'を' || (before == 'は' && (IsKanji(earlier) || IsKatakana(earlier)) && IsHiragana(after)))
+            return true;
+        if (IsKanji(earlier) && IsKanji(before) && IsKatakana(after))
             return true;
         if (!IsHiragana(before) || IsHiragana(after))
             return false;

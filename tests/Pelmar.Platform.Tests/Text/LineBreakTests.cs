@@ -23,6 +23,7 @@ public class LineBreakTests
     [InlineData("確·認·し·て、|も·う|一度|お·試·し·く·だ·さ·い。")]
     [InlineData("データフォルダ·に|書·き·込·め·ま·せ·ん。")]
     [InlineData("敵·は|み·な")]
+    [InlineData("も·う|一度|クリック·で|確·定。|右·ボタン")]
     [InlineData("敌|人|会|在|下|一回|合|攻|击，|你|必|须：|躲|开！")]
     [InlineData("他|说：|“走|吧。”——|好。")]
     [InlineData("《手|册》|（第|2页）")]
