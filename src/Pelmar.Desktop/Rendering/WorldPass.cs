@@ -29,6 +29,10 @@ internal sealed class WorldPass : WorldFrame
     private readonly SolidQueue solids;
     private readonly BlendedQueue blended;
     private readonly uint uniformBuffer;
+
+    // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first half
+    // of the solids while the second half is still being prepared. Made once: a delegate made per frame is garbage.
+    private readonly Action? startRasterising;
     private readonly Vector4[] lamps = new Vector4[SceneUniforms.MaxLamps];
     private int lampCount;
     private Frustum seen;
@@ -45,6 +49,7 @@ internal sealed class WorldPass : WorldFrame
         solids = new SolidQueue(painter);
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
+        startRasterising = gpu.IsSoftware ? gl.Flush : null;
     }
 
     /// <summary>Every shader a picture of the world may be drawn with.</summary>
@@ -161,9 +166,7 @@ internal sealed class WorldPass : WorldFrame
         var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first
-        // half of the solids while the second half is still being prepared.
-        solids.Draw(depthOnly: false, lamps.AsSpan(0, lampCount), halfway: gpu.IsSoftware ? gl.Flush : null);
+        solids.Draw(depthOnly: false, lamps.AsSpan(0, lampCount), halfway: startRasterising);
 
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)
