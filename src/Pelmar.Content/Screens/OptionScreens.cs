@@ -11,6 +11,11 @@ public static class OptionScreens
     private const float AbandonWidth = 480;
     private const float SaveAndQuitWidth = 550;
 
+    /// <summary>The language slider's height, and those of the two rows of names under its stops.</summary>
+    private const float SliderY = 50;
+    private const float NearRow = -52;
+    private const float FarRow = -128;
+
     /// <summary>Wider than the settings' buttons, for the icons on two of them.</summary>
     private const float PauseButtonWidth = 510;
 
@@ -105,22 +110,32 @@ public static class OptionScreens
         var frame = new MenuFrame(Term.ButtonLanguage, 1160, 840);
         var close = frame.AddCloseButton();
         var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 190);
-        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, 50);
+        var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, SliderY);
 
         // Every stop is named in its own language, so that each player finds theirs in any. The names stand in two
-        // staggered rows, which gives each the room of two stops.
+        // staggered rows, which gives each the room of two stops, and a tick leads down from each stop to its name.
         var track = sliderWidth - Controls.KnobSize;
         var pitch = track / (languages.Length - 1);
         var stopStyle = TextStyles.Body with { Size = 48 };
-        var stops = languages
-            .Select(
-                (language, index) =>
-                    frame
-                        .Panel.AddTerm(Term.LanguageName(language), stopStyle, 2 * pitch - 12, 64)
-                        .At(index * pitch - track / 2, index % 2 == 0 ? -34 : -108)
-            )
-            .ToList();
-        stops.ForEach(stop => stop.Wraps = false);
+        var stops = new List<Label>();
+        foreach (var (index, language) in languages.Index())
+        {
+            var x = index * pitch - track / 2;
+            var row = index % 2 == 0 ? NearRow : FarRow;
+            var stop = frame
+                .Panel.AddTerm(Term.LanguageName(language), stopStyle, 2 * pitch - 12, 64)
+                .Named($"languageName{index}")
+                .At(x, row);
+            stop.Wraps = false;
+            stops.Add(stop);
+            var tickTop = SliderY - Controls.KnobSize / 2 + 4;
+            var tickBottom = row + stopStyle.Size / 2 + 6;
+            var tick = frame
+                .Panel.Child($"languageTick{index}")
+                .Sized(4, tickTop - tickBottom)
+                .At(x, (tickTop + tickBottom) / 2);
+            tick.Add(new Image { Color = Palette.FadedInk with { A = 0.45f }, IsRaycastTarget = false });
+        }
 
         var buttons = frame.AddButtonRow();
         var menu = frame.Finish(

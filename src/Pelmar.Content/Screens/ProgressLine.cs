@@ -23,8 +23,9 @@ public static class ProgressLine
         var root = canvas.Child("LevelProgress").Hidden();
         root.Add(new FitToCanvas { Room = new Vector2(900, 1600) });
         root.AddSunburst(3100);
-        var map = root.AddPoster(760, 1460).At(0, -20);
-        map.AddRibbon(Term.ProgressTitle, 640);
+        // As narrow as the hat beside the trail and the landmarks on its other side allow.
+        var map = root.AddPoster(640, 1460).At(0, -20);
+        map.AddRibbon(Term.ProgressTitle, 580);
 
         var trail = map.Child("trail").At(0, -60);
         trail.AddPicture("sliderGroove", 44, Length + 44);

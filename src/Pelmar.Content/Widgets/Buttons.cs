@@ -84,6 +84,23 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>
+    /// Names a round button whose icon alone would leave a new player guessing, in outlined words under it that read
+    /// over anything. The words wrap onto a second line rather than reach wider than <paramref name="width"/>.
+    /// </summary>
+    public static Button WithCaption(this Button button, string term, float width)
+    {
+        const float gap = 4;
+        const float height = 76;
+        button
+            .Rect.AddTerm(term, TextStyles.Hud with { Size = 30, LineSpacing = 0.95f }, width, height)
+            .Named("iconCaption")
+            .At(Anchor.Bottom, 0, -gap - height / 2)
+            .Aligned(TextAlignment.Top)
+            .IsRaycastTarget = false;
+        return button;
+    }
+
     public static Button OnClick(this Button button, Action action)
     {
         button.Clicked += action;

@@ -35,6 +35,10 @@ internal sealed class WorldPass : WorldFrame
     private readonly BlendedQueue blended;
     private readonly uint uniformBuffer;
     private readonly uint castingBuffer;
+
+    // A software rasteriser starts on what it has been sent only when told to, so it is set to work on each part of the
+    // solids while the next is still being prepared. Made once: a delegate made per frame is garbage.
+    private readonly Action startRasterising;
     private readonly Vector4[] lamps = new Vector4[SceneUniforms.MaxLamps];
     private int lampCount;
     private Frustum seen;
@@ -52,6 +56,7 @@ internal sealed class WorldPass : WorldFrame
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
         castingBuffer = gl.GenBuffer();
+        startRasterising = gl.Flush;
     }
 
     /// <summary>Every shader a picture of the world may be drawn with.</summary>
@@ -207,13 +212,11 @@ internal sealed class WorldPass : WorldFrame
         var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        // A software rasteriser starts on what it has been sent only when told to, so it is set to work on each part of
-        // the solids while the next is still being prepared.
         solids.Draw(
             depthOnly: false,
             lamps.AsSpan(0, lampCount),
             parts: gpu.IsSoftware ? SoftwareParts : 1,
-            betweenParts: gl.Flush
+            betweenParts: startRasterising
         );
 
         gl.DepthMask(false);

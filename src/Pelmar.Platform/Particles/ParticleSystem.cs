@@ -31,6 +31,13 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     public int LiveCount => particles.Count;
 
+    /// <summary>
+    /// As many particles as can be alive at once, give or take the two that a frame's rounding can add. Room for them
+    /// is made when emitting begins, since a list that grows while a fire burns on leaves garbage in idle frames.
+    /// </summary>
+    private int MostAlive =>
+        BurstCount + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Lifetime.Max)) + 2;
+
     private Matrix4x4 EmissionSpace =>
         Style.FollowsNode ? Matrix4x4.Identity
         : Style.IgnoresRotation ? Matrix4x4.CreateScale(Node.Scale) * Matrix4x4.CreateTranslation(Position)
@@ -109,6 +116,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         {
             hasBegun = true;
             owed = BurstCount;
+            particles.EnsureCapacity(MostAlive);
             for (float warmed = 0; Style.Prewarm && warmed < Style.Lifetime.Max; warmed += PrewarmStep)
                 Advance(PrewarmStep);
         }

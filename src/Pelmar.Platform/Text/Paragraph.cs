@@ -8,16 +8,22 @@ internal sealed class Paragraph
     /// <summary>A longer run of letters is no word, and may break anywhere rather than shrink the whole text.</summary>
     private const int LongestWord = 32;
 
+    /// <summary>What an inline picture counts as when the text is broken into words.</summary>
+    private const int Picture = '\uFFFC';
+
     private readonly StringBuilder pending = new();
+    private readonly LineBreak[] breaks;
     private Font pendingFont;
     private SpanStyle pendingStyle;
-    private int previous = '\n';
+    private int read;
     private int lettersInWord;
 
     public Paragraph(string markup, Font font)
     {
         pendingFont = font;
-        foreach (var span in RichText.Parse(markup))
+        var spans = RichText.Parse(markup);
+        breaks = LineBreaks.Find(CodePoints(spans));
+        foreach (var span in spans)
         {
             pendingStyle = span.Style;
             if (span.Sprite != null)
@@ -30,17 +36,31 @@ internal sealed class Paragraph
 
     public List<Word> Words { get; } = [new()];
 
+    private static List<int> CodePoints(List<TextSpan> spans)
+    {
+        var text = new List<int>();
+        foreach (var span in spans)
+        {
+            if (span.Sprite != null)
+                text.Add(Picture);
+            foreach (var rune in span.Text.EnumerateRunes())
+                if (rune.Value == '\n' || !Rune.IsControl(rune))
+                    text.Add(rune.Value);
+        }
+        return text;
+    }
+
     private void Add(Rune rune, Font preferred)
     {
         if (rune.Value == '\n')
         {
-            StartWord().StartsLine = true;
-            previous = '\n';
+            StartWord(LineBreak.Phrase).StartsLine = true;
+            read++;
         }
         if (Rune.IsControl(rune))
             return;
 
-        BreakBefore(rune.Value);
+        BreakBefore();
         if (LineBreaks.IsSpace(rune.Value))
         {
             ShapePending();
@@ -54,26 +74,30 @@ internal sealed class Paragraph
         pendingFont = font ?? preferred;
         pending.Append(font == null ? "?" : rune.ToString());
         lettersInWord++;
+        Words[^1].Count(rune.Value);
     }
 
     private void AddSprite(InlineSprite sprite)
     {
-        BreakBefore('\uFFFC');
+        BreakBefore();
         Words[^1].Add(new Piece(null, sprite, pendingStyle));
+        Words[^1].Count(Picture);
     }
 
-    private void BreakBefore(int codePoint)
+    private void BreakBefore()
     {
-        if (previous != '\n' && (lettersInWord >= LongestWord || LineBreaks.IsAllowedBetween(previous, codePoint)))
-            StartWord();
-        previous = codePoint;
+        var before = breaks[read++];
+        if (before != LineBreak.None)
+            StartWord(before);
+        else if (lettersInWord >= LongestWord)
+            StartWord(LineBreak.Character);
     }
 
-    private Word StartWord()
+    private Word StartWord(LineBreak before)
     {
         ShapePending();
         lettersInWord = 0;
-        Words.Add(new Word());
+        Words.Add(new Word { Before = before });
         return Words[^1];
     }
 

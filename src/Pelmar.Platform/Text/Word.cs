@@ -12,6 +12,21 @@ internal sealed class Word
     public float Scale { get; private set; }
     public float SpaceAfter { get; set; }
     public bool StartsLine { get; set; }
+    public LineBreak Before { get; init; } = LineBreak.Phrase;
+
+    /// <summary>Its letters, pictures and ideographs, leaving out stops and closing marks.</summary>
+    public int Characters { get; private set; }
+
+    /// <summary>Whether all its characters are Japanese or Chinese.</summary>
+    public bool IsIdeographic { get; private set; } = true;
+
+    public void Count(int codePoint)
+    {
+        if (LineBreaks.IsClosing(codePoint))
+            return;
+        Characters++;
+        IsIdeographic &= LineBreaks.IsIdeographic(codePoint);
+    }
 
     public void Add(Piece piece)
     {

@@ -246,6 +246,38 @@ public sealed partial class LanguageTests : IDisposable
         Assert.True(text.FittedFontSize >= text.Style.Size * 0.8f, $"{text.FittedFontSize / text.Style.Size}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void Each_stop_of_the_language_slider_has_its_name_under_it_and_the_chosen_name_stands_out(
+        int width,
+        int height
+    )
+    {
+        using var driver = new GameDriver(new HeadlessHost { ScreenSize = (width, height) });
+        var menu = TemplateExtensions.Create(OptionScreens.Language);
+        menu.Display();
+        driver.Host.Pass(2);
+        var names = menu.stopLabels.ConvertAll(label => label.TextScreenArea);
+
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            menu.languageSlider.Value = (int)language;
+            driver.Host.Step(1);
+            var knob = menu.languageSlider.Handle!.ScreenArea.Center.X;
+            var name = names[(int)language];
+            Assert.InRange(knob, name.Center.X - 2, name.Center.X + 2);
+            Assert.Equal((int)language, menu.stopLabels.FindIndex(label => label.Color.A == 1));
+            Assert.Equal(Terms.Get(Term.LanguageName(language)), menu.headlineText.Text);
+            // Neither another name nor a tick that leads past it to a name further down may blur which is which.
+            var tick = ((RectNode)menu.Node.FindChild($"languageTick{(int)language}")!).ScreenArea;
+            var others = names.Where((_, index) => index != (int)language).ToList();
+            Assert.All(others, other => Assert.True(other.Intersect(name).IsEmpty, $"{name} meets {other}"));
+            Assert.All(others, other => Assert.True(other.Intersect(tick).IsEmpty, $"{tick} crosses {other}"));
+        }
+    }
+
     /// <summary>What a translation must carry over unchanged: the tags, the placeholders and the numbers.</summary>
     private static string Marks(string text)
     {

@@ -54,6 +54,50 @@ public sealed class PadNavigationTests
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_pads_arrow_covers_no_control_but_the_one_it_points_at(int width, int height)
+    {
+        using var game = Scenario
+            .Board(5, 5)
+            .Hero(2, 2)
+            .Ability(AbilityType.dash)
+            .Ability(AbilityType.leap)
+            .Upgrade(BulletUpgradeType.burn)
+            .Upgrade(BulletUpgradeType.pierce)
+            .Start(new() { Network = ScriptedWeb.Offline(), ScreenSize = (width, height) });
+        game.Driver.PickUpPad();
+        game.Host.Pass(1);
+        var covered = new List<string>();
+
+        foreach (var die in game.Rules.abilityButtonUIController.abilityButtons.Where(die => die.IsRunning))
+            PointAt(die.button);
+        Make(OptionScreens.SavedRun).Display(GameMode.normal);
+        game.Host.Pass(2);
+        foreach (var button in game.Menu!.Node.FindAll<Button>().Where(button => button.IsNavigable))
+            PointAt(button);
+
+        Assert.Empty(covered);
+
+        void PointAt(Selectable control)
+        {
+            GamePadManager.Instance.Select(control);
+            game.Host.Step(2);
+            var arrow = GamePadManager.Instance.arrow.Rect.ScreenArea;
+            var own = control.Rect.ScreenArea;
+            covered.AddRange(
+                Registry<Selectable>
+                    .Active.Where(other => other != control && other.IsUsable)
+                    .Where(other => !other.Rect.ScreenArea.Intersect(arrow).IsEmpty)
+                    // A menu's backdrop lies behind all of it.
+                    .Where(other => !other.Rect.ScreenArea.Intersect(own).Equals(own))
+                    .Select(other => $"{control.Node.Name} -> {other.Node.Name}")
+            );
+        }
+    }
+
     private static T Make<T>(Template<T> template)
         where T : Menu => template.Create();
 }

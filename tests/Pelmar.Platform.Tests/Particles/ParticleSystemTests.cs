@@ -26,6 +26,19 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void A_fire_that_burns_on_allocates_nothing_once_lit()
+    {
+        using var host = new HeadlessHost { IsWatched = true }.Start();
+        SceneManager.ActiveRoot.Add(new ParticleSystem(Fire with { Lifetime = (1, 4) }));
+        host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Pass(12);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Particles_exist_only_when_watched_and_never_change_what_the_game_draws()
     {
         static (int Live, int NextDraw) Burn(bool isWatched)

@@ -98,18 +98,18 @@ public class SceneTests : EngineFixture
 
     private sealed class Reporter(List<string> trace) : Component
     {
-        protected override void OnCreate() => trace.Add("create");
+        protected internal override void OnCreate() => trace.Add("create");
 
-        protected override void OnEnable() => trace.Add("enable");
+        protected internal override void OnEnable() => trace.Add("enable");
 
-        protected override void OnStart() => trace.Add("start");
+        protected internal override void OnStart() => trace.Add("start");
 
-        protected override void Update() => trace.Add("update");
+        protected internal override void Update() => trace.Add("update");
 
-        protected override void OnDisable() => trace.Add("disable");
+        protected internal override void OnDisable() => trace.Add("disable");
 
-        protected override void OnSpawned() => trace.Add("spawned");
+        protected internal override void OnSpawned() => trace.Add("spawned");
 
-        protected override void OnDespawned() => trace.Add("despawned");
+        protected internal override void OnDespawned() => trace.Add("despawned");
     }
 }

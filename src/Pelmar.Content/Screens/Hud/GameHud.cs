@@ -9,6 +9,7 @@ public sealed class GameHud
     private const int TutorialSortingOrder = 20;
     private const float ButtonSize = 112;
     private const float GoalDrop = 96;
+    private const float CornerInset = 80;
 
     public required Canvas Canvas { get; init; }
     public required Node TurnOrderAnchor { get; init; }
@@ -59,7 +60,8 @@ public sealed class GameHud
         var counters = top.Child("Counters").Sized(0).At(Anchor.TopLeft, 24, -68).Add(new CounterRow());
         var goal = top.Child("Goal").Sized(0).At(Anchor.TopLeft, 24, -68 - GoalDrop).Add(new CounterRow());
         var pause = AddCornerButton(top, "pauseButton", "pauseIcon", place: 0);
-        var mutators = AddCornerButton(top, "dailyMutatorButton", "mutatorsIcon", place: 1);
+        var mutators = AddCornerButton(top, "dailyMutatorButton", "mutatorsIcon", place: 1)
+            .WithCaption(Term.DailyMutatorsTitle, 2 * CornerInset - 20);
         var ui = new UIController
         {
             lifesText = counters.AddCounter(),
@@ -100,7 +102,7 @@ public sealed class GameHud
 
     private static Button AddCornerButton(RectNode parent, string name, string icon, int place)
     {
-        var button = parent.AddIconButton(name, icon, ButtonSize).At(Anchor.TopRight, -80, -72 - place * 132);
+        var button = parent.AddIconButton(name, icon, ButtonSize).At(Anchor.TopRight, -CornerInset, -72 - place * 132);
         button.Node.Tag = Tags.Button;
         button.Node.Add(new KeepClear());
         return button;

@@ -31,7 +31,9 @@ internal sealed class MainMenu
         Highscores = Lockable(corner.AddIconButton("TrophyButton", "trophy")).At(CornerSpacing, RowHeight);
         Achievements = Lockable(corner.AddIconButton("AchievementButton", "medal")).At(2 * CornerSpacing, RowHeight);
 
+        // Dice alone would not say that they lead to other games; the words under them stay clear of the screen's edge.
         var promotion = Lockable(canvas.AddIconButton("CrossPromoButton", "dice"))
+            .WithCaption(Term.PromoHeadline, 2 * CornerInset - 24)
             .At(Anchor.TopRight, -CornerInset, -CornerInset);
         promotion.OnClick(
             promotion.Node.Add(new CrossPromoButtonController { PanelPrefab = PromotionScreen.Build }).Display
