@@ -1,5 +1,3 @@
-using Pelmar.Game.Tests.Player;
-
 namespace Pelmar.Game.Tests.Content;
 
 public class BoardLensTests
@@ -69,41 +67,5 @@ public class BoardLensTests
         );
         var span = seen.Max(point => point.X) - seen.Min(point => point.X);
         Assert.True(span > share * width, $"{span / width:0.00} of the width");
-    }
-
-    [Fact]
-    public void Once_the_hero_walks_to_the_far_rows_of_a_long_board_the_view_closes_in_until_he_reads_as_a_figure()
-    {
-        using var game = Scenario.Board(7, 9).Hero(3, 4).Start(new HeadlessHost { ScreenSize = (1280, 720) });
-        game.Host.Pass(1);
-        var screen = new Area(Vector2.Zero, Screen.Size);
-        Assert.All(game.Rules.levelGenerator.hexTiles, tile => Assert.True(screen.Contains(tile.OnScreen())));
-
-        // Two steps away from the camera bring him to where the whole board's view draws him small.
-        var eye = Camera.Main!.Position;
-        for (var step = 0; step < 2; step++)
-        {
-            game.Move(
-                HexDirs
-                    .All.Where(dir => game.Beside(dir) is not null)
-                    .MaxBy(dir => Vector3.Distance(eye, game.Beside(dir).Position))
-            );
-        }
-        game.Host.Pass(2);
-
-        Assert.True(HeroHeight(game) >= 0.12f * 720 - 1, $"{HeroHeight(game):0} px");
-        var around = game.Rules.levelGenerator.hexTiles.Where(tile =>
-            Vector3.Distance(tile.Position, game.Hero.Position) < 2.1f
-        );
-        Assert.All(
-            around,
-            tile => Assert.True(screen.Contains(tile.OnScreen()) && !Pointer.IsOverInterface(tile.OnScreen()))
-        );
-    }
-
-    private static float HeroHeight(ScenarioGame game)
-    {
-        var feet = game.Hero.currentTile.Position;
-        return Camera.Main!.WorldToScreen(feet + new Vector3(0, 1.9f, 0)).Y - Camera.Main.WorldToScreen(feet).Y;
     }
 }

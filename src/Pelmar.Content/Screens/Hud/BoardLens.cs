@@ -3,9 +3,7 @@ namespace Pelmar.Content.Screens;
 /// <summary>
 /// Chooses the lens with which the resting camera shows the board as large as it can be, whole and clear of the HUD:
 /// it tries where in the picture to put the line of sight, and for each the narrowest view in which every tile, and
-/// whoever stands on it, keeps off the HUD and the screen's edges. Each board opens so; but once the hero has stepped
-/// off the tile he opened on, where that leaves him too small to read at a glance, as on the far rows of a long board,
-/// the view closes in on him, with his own and his neighbours' tiles kept clear; the rest is a pan or a pinch away.
+/// whoever stands on it, keeps off the HUD and the screen's edges.
 /// </summary>
 internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
 {
@@ -27,18 +25,6 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
 
     private const float HeadHeight = 1.9f;
 
-    /// <summary>The least height of the hero, as a share of the screen's shorter side, at which he reads as a figure.</summary>
-    private const float SmallestHero = 0.12f;
-
-    /// <summary>How far at most the view closes in on the hero, as a share of the board's lens.</summary>
-    private const float NearestCrop = 0.6f;
-
-    /// <summary>How far from the hero's tile his neighbours' middles lie, with some room.</summary>
-    private const float NeighbourReach = 2.1f;
-
-    /// <summary>The share of the way to a new lens that the camera covers per second, when only the hero has moved.</summary>
-    private const float Glide = 5;
-
     private static readonly float[] ShiftsAcross = [-0.12f, -0.08f, -0.04f, 0, 0.04f, 0.08f, 0.12f];
     private static readonly float[] NoShiftAcross = [0];
     private static readonly float[] ShiftsUp = [0, 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f];
@@ -47,15 +33,6 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     private readonly HudRoom room = new();
     private readonly HudRoom fittedRoom = new();
     private (int Tiles, Vector3 Middle, float Yaw, Vector2 Screen)? fittedView;
-    private (float Tangent, Vector2 Shift) wholeBoard;
-    private (Vector3? Hero, bool IsResting)? fittedHero;
-    private (float Tangent, Vector2 Shift) aim;
-    private (float Tangent, Vector2 Shift) shown;
-
-    // The board the hero was last seen on, the tile he opened it on, and whether he has left that tile since.
-    private List<HexTile>? heroBoard;
-    private HexTile? openingTile;
-    private bool hasLeftOpening;
 
     /// <summary>The layout of the HUD whose room the board leaves free; without it only the edges count.</summary>
     public HudLayout? Hud { get; set; }
@@ -84,98 +61,15 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
             Yaw: RestAngles.Closest(rig.Yaw),
             Screen.Size
         );
-        var hero = (Hero: MovedHeroTile(board)?.Position, IsResting: IsAtRest());
         Measure(room);
-        var isNewView = view != fittedView || !room.Matches(fittedRoom);
-        if (isNewView)
-        {
-            wholeBoard = Fit(board, view.Middle, view.Yaw, room);
-            fittedView = view;
-            room.CopyTo(fittedRoom);
-        }
-        if (isNewView || hero != fittedHero)
-        {
-            aim = hero is { Hero: { } feet, IsResting: true }
-                ? CloseIn(board, view.Middle, view.Yaw, feet, wholeBoard, room)
-                : wholeBoard;
-            fittedHero = hero;
-        }
+        if (view == fittedView && room.Matches(fittedRoom))
+            return;
 
-        // A new board or screen is shown at once; the hero's steps and the camera's coming to rest are followed gently.
-        if (isNewView)
-            shown = aim;
-        else if (shown != aim)
-        {
-            var step = MathF.Min(Time.Delta * Glide, 1);
-            shown = (float.Lerp(shown.Tangent, aim.Tangent, step), Vector2.Lerp(shown.Shift, aim.Shift, step));
-            if (MathF.Abs(shown.Tangent - aim.Tangent) < 1e-4f && Vector2.Distance(shown.Shift, aim.Shift) < 1e-4f)
-                shown = aim;
-        }
-        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(shown.Tangent));
-        camera.LensShift = shown.Shift;
-    }
-
-    /// <summary>The hero's tile on this board, once he has stepped off the one he opened it on.</summary>
-    private HexTile? MovedHeroTile(LevelGenerator board)
-    {
-        if (
-            GameController.Instance.player is not { isDead: false, currentTile: { } tile } hero
-            || !hero.Node.IsActiveInScene
-            || board.FindTile(tile.x, tile.y) != tile
-        )
-            return null;
-
-        if (heroBoard != board.hexTiles)
-            (heroBoard, openingTile, hasLeftOpening) = (board.hexTiles, tile, false);
-        hasLeftOpening |= tile != openingTile;
-        return hasLeftOpening ? tile : null;
-    }
-
-    /// <summary>Whether the camera hangs where it rests under the rig, nearer or farther, and not in a close-up.</summary>
-    private bool IsAtRest() =>
-        Vector3.Dot(Vector3.Normalize(camera.Node.LocalPosition), Vector3.Normalize(OpeningHeading.RestingOffset))
-        > 0.999f;
-
-    /// <summary>
-    /// The lens that shows the hero at least <see cref="SmallestHero"/> tall. It closes in on where he stands in the
-    /// whole board's picture, so that he stays where he was, and draws towards the middle of the picture only as far
-    /// as his own and his neighbours' tiles need to keep clear. Where no such view is found the whole board is kept.
-    /// </summary>
-    private static (float Tangent, Vector2 Shift) CloseIn(
-        LevelGenerator board,
-        Vector3 middle,
-        float yaw,
-        Vector3 feet,
-        (float Tangent, Vector2 Shift) whole,
-        HudRoom room
-    )
-    {
-        var (eye, look) = RestingEye(middle, yaw);
-        var (foot, head) = (Sight(feet, eye, look), Sight(feet + new Vector3(0, HeadHeight, 0), eye, look));
-        var height = MathF.Abs(head.Y - foot.Y) / whole.Tangent / 2 * Screen.Size.Y;
-        var wanted = SmallestHero * MathF.Min(Screen.Size.X, Screen.Size.Y);
-        if (height >= wanted)
-            return whole;
-
-        var crop = MathF.Max(height / wanted, NearestCrop);
-        var aspect = Screen.Size.X / Screen.Size.Y;
-        var seen = (foot + head) / 2 / new Vector2(whole.Tangent * aspect, whole.Tangent) + whole.Shift;
-        var near = new List<Vector2>();
-        foreach (var tile in board.hexTiles)
-        {
-            if (Vector3.Distance(tile.Position, feet) <= NeighbourReach)
-                AddSights(near, tile.Position, eye, look);
-        }
-
-        var keptOff = 0;
-        for (var pull = 1f; pull >= 0; pull -= 0.125f)
-        {
-            var centre = seen * pull;
-            var shift = (whole.Shift - centre) / crop + centre;
-            if (AllClear(near, whole.Tangent * crop, shift, room, ref keptOff))
-                return (whole.Tangent * crop, shift);
-        }
-        return whole;
+        var (tangent, shift) = Fit(board, view.Middle, view.Yaw, room);
+        camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(tangent));
+        camera.LensShift = shift;
+        fittedView = view;
+        room.CopyTo(fittedRoom);
     }
 
     /// <summary>Where the resting rig stands: the middle of the board's bounds, on which it centres for the hero.</summary>
@@ -273,36 +167,28 @@ internal sealed class BoardLens(Camera camera, PinchRotate rig) : Component
     /// <summary>The corners, feet and heads of the tiles as the resting camera sees them, as tangents of its view.</summary>
     private static List<Vector2> SightsOf(LevelGenerator board, Vector3 middle, float yaw)
     {
-        var (eye, look) = RestingEye(middle, yaw);
+        var turn = Rotations.Euler(0, yaw, 0);
+        var eye = middle + turn.Turn(OpeningHeading.RestingOffset);
+        var look = Quaternion.Conjugate(Rotations.Euler(45, yaw, 0));
         var sights = new List<Vector2>();
         foreach (var tile in board.hexTiles)
-            AddSights(sights, tile.Position, eye, look);
-        return sights;
-    }
-
-    private static void AddSights(List<Vector2> sights, Vector3 tile, Vector3 eye, Quaternion look)
-    {
-        sights.Add(Sight(tile + new Vector3(0, HeadHeight, 0), eye, look));
-        for (var corner = 0; corner < 6; corner++)
         {
-            var angle = float.DegreesToRadians(30 + 60 * corner);
-            var side = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * TileCorner;
-            foreach (var height in Heights)
-                sights.Add(Sight(tile + side + new Vector3(0, height, 0), eye, look));
+            sights.Add(Sight(tile.Position + new Vector3(0, HeadHeight, 0)));
+            for (var corner = 0; corner < 6; corner++)
+            {
+                var angle = float.DegreesToRadians(30 + 60 * corner);
+                var side = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * TileCorner;
+                foreach (var height in Heights)
+                    sights.Add(Sight(tile.Position + side + new Vector3(0, height, 0)));
+            }
         }
-    }
+        return sights;
 
-    /// <summary>Where the resting camera stands over the rig, and the turn that takes the world into its view.</summary>
-    private static (Vector3 Eye, Quaternion Look) RestingEye(Vector3 middle, float yaw) =>
-        (
-            middle + Rotations.Euler(0, yaw, 0).Turn(OpeningHeading.RestingOffset),
-            Quaternion.Conjugate(Rotations.Euler(45, yaw, 0))
-        );
-
-    private static Vector2 Sight(Vector3 point, Vector3 eye, Quaternion look)
-    {
-        var seen = Vector3.Transform(point - eye, look);
-        return new Vector2(seen.X, seen.Y) / seen.Z;
+        Vector2 Sight(Vector3 point)
+        {
+            var seen = Vector3.Transform(point - eye, look);
+            return new Vector2(seen.X, seen.Y) / seen.Z;
+        }
     }
 
     private static Vector2 Pixel(Vector2 sight, float lens, Vector2 lensShift)
