@@ -14,6 +14,9 @@ internal sealed class Paragraph
     private int previous = '\n';
     private int lettersInWord;
 
+    // A picture waits for what follows it, which decides how close it may stand on its right.
+    private (InlineSprite Sprite, SpanStyle Style, bool AfterLetter)? waiting;
+
     public Paragraph(string markup, Font font)
     {
         pendingFont = font;
@@ -26,12 +29,14 @@ internal sealed class Paragraph
                 Add(rune, span.Style.IsBold ? Fonts.Heading : font);
             ShapePending();
         }
+        PlaceWaiting(beforeLetter: false);
     }
 
     public List<Word> Words { get; } = [new()];
 
     private void Add(Rune rune, Font preferred)
     {
+        PlaceWaiting(beforeLetter: IsLetter(rune.Value));
         if (rune.Value == '\n')
         {
             StartWord().StartsLine = true;
@@ -58,9 +63,30 @@ internal sealed class Paragraph
 
     private void AddSprite(InlineSprite sprite)
     {
+        PlaceWaiting(beforeLetter: true);
+        var afterLetter = IsLetter(previous);
         BreakBefore('\uFFFC');
-        Words[^1].Add(new Piece(null, sprite, pendingStyle));
+        waiting = (sprite, pendingStyle, afterLetter);
     }
+
+    /// <summary>
+    /// Against a letter or another picture, a picture stands as close as letters do, by the edge of its ink. Beside a
+    /// space or at the end of a line it keeps its whole square, so that pictures that lead the lines of a list line
+    /// up.
+    /// </summary>
+    private void PlaceWaiting(bool beforeLetter)
+    {
+        if (waiting is not var (sprite, style, afterLetter))
+            return;
+
+        waiting = null;
+        var ink = InlineInk.Of(sprite);
+        var edges = (afterLetter ? ink.Left : 0, beforeLetter ? ink.Right : 1);
+        Words[^1].Add(new Piece(null, sprite, style) { Ink = edges });
+    }
+
+    private static bool IsLetter(int codePoint) =>
+        codePoint != '\n' && !LineBreaks.IsSpace(codePoint) && !Rune.IsControl(new Rune(codePoint));
 
     private void BreakBefore(int codePoint)
     {

@@ -61,6 +61,21 @@ public class LabelTests : CanvasFixture
     }
 
     [Fact]
+    public void A_picture_among_letters_takes_the_room_of_its_ink_and_pictures_that_lead_lines_line_up()
+    {
+        const string Heart = "<sprite=\"textIcons\" index=5 tint=1>";
+        const string Hourglass = "<sprite=\"textIcons\" index=1 tint=1>";
+        float Width(string text) => NewLabel(text, 0, 0).TextSize.X;
+        var em = NewLabel("", 0, 0).Style.Size;
+
+        // The heart paints about nine tenths of its square: set between brackets, it leaves no wider gaps than that.
+        Assert.InRange((Width($"({Heart}2)") - Width("(2)")) / em, 1.0f, 1.15f);
+        Assert.True(Width($"a{Hourglass}b") < Width($"a{Heart}b") - 0.2f * em);
+        // At the head of a line each keeps its whole square, so that the words after them start in one column.
+        Assert.Equal(Width($"{Heart} Ride on"), Width($"{Hourglass} Ride on"), 0.01f);
+    }
+
+    [Fact]
     public void Letters_are_painted_once_through_a_pop_and_a_fade_and_again_for_a_new_text_or_size()
     {
         var label = NewLabel("Howdy", 400, 100);
