@@ -45,6 +45,8 @@ public static class EndScene
         var credits = canvas
             .AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 70 }, 1100, 1400)
             .Aligned(TextAlignment.Top);
+        // Each line as it is written: on a narrow screen the whole roll is set smaller rather than break a name.
+        (credits.Wraps, credits.SideMargin) = (false, 60);
         // The roll lifts the credits by two screens in 20 s. Their first line starts a screen and a third below the
         // middle, so that it comes up under the rider, high in the picture as he rides away, and reaches his height
         // only once the iris has closed on him. When they fade, the credits stand in the middle of the dark.

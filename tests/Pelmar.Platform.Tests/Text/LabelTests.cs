@@ -60,6 +60,22 @@ public class LabelTests : CanvasFixture
         );
     }
 
+    [Theory]
+    [InlineData(TextAlignment.Left)]
+    [InlineData(TextAlignment.Top)]
+    [InlineData(TextAlignment.Right)]
+    public void Text_keeps_clear_of_its_side_margins_however_it_is_aligned(TextAlignment alignment)
+    {
+        var label = NewLabel("Ride on from where", 250, 0);
+        (label.Alignment, label.SideMargin) = (alignment, 40);
+        var (box, text, scale) = (label.Rect.ScreenArea, label.TextScreenArea, label.Rect.Canvas!.Scale);
+
+        // Two lines in the whole width, as above; three in what the margins leave of it.
+        Assert.Equal((3, 40), (label.LineCount, label.FittedFontSize));
+        Assert.InRange((text.Min.X - box.Min.X) / scale, 39.9f, 250);
+        Assert.InRange((box.Max.X - text.Max.X) / scale, 39.9f, 250);
+    }
+
     [Fact]
     public void A_picture_among_letters_takes_the_room_of_its_ink_and_pictures_that_lead_lines_line_up()
     {
