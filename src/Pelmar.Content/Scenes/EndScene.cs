@@ -42,9 +42,7 @@ public static class EndScene
         var iris = Iris.Create(IrisOrder);
         root.Adopt(iris.Node);
         var canvas = root.Adopt(Canvas.Create("Credits", CreditsOrder).Rect);
-        var credits = canvas
-            .AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 70 }, 1100, 1400)
-            .Aligned(TextAlignment.Top);
+        var credits = canvas.AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 70 }).Aligned(TextAlignment.Top);
         // Each line as it is written: on a narrow screen the whole roll is set smaller rather than break a name.
         (credits.Wraps, credits.SideMargin) = (false, 60);
         // The roll lifts the credits by two screens in 20 s. Their first line starts a screen and a third below the
