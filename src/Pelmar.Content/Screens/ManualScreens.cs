@@ -43,8 +43,8 @@ public static class ManualScreens
             headlineText = frame.Panel.AddText("", TextStyles.Title with { Size = 72 }, 880, 100).At(0, -140),
             descText = frame.Panel.AddText("", TextStyles.Body with { Size = 44 }, 860, 330).At(0, -415),
             unknownHint = frame
-                .Panel.AddTerm(Term.ManualUnknown, TextStyles.Body with { Color = Palette.FadedInk }, 860, 200)
-                .At(0, -350),
+                .Panel.AddTerm(Term.ManualUnknown, TextStyles.Body with { Color = Palette.FadedInk }, 800, 130)
+                .At(0, -505),
         };
         page.headlineText.Wraps = false;
         frame.Panel.AddDivider(560).At(0, -215);

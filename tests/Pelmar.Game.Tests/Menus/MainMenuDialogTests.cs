@@ -148,19 +148,12 @@ public sealed class MainMenuDialogTests : IDisposable
         manual.AdvanceDesc(-1);
         Assert.Equal(("13/13 ???", "???"), (manual.page.headlineText.Text, manual.page.descText.Text));
         Assert.Equal(Color.Black, manual.page.previewImage.Color);
-        // The name's question marks are enough: the hint takes the description's place.
-        Assert.Equal(
-            (false, true),
-            (manual.page.descText.Node.IsActiveInScene, manual.page.unknownHint.Node.IsActiveInScene)
-        );
+        Assert.True(manual.page.unknownHint.Node.IsActiveInScene);
 
         manual.AdvanceDesc(1);
         Assert.Equal($"1/13 {Terms.Get("Axe.name")}", manual.page.headlineText.Text);
         Assert.Equal(Color.White, manual.page.previewImage.Color);
-        Assert.Equal(
-            (true, false),
-            (manual.page.descText.Node.IsActiveInScene, manual.page.unknownHint.Node.IsActiveInScene)
-        );
+        Assert.False(manual.page.unknownHint.Node.IsActiveInScene);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pelmar.Game.Menus;
 
-/// <summary>The page of a manual: a picture, a name and a description, or a silhouette, question marks and a hint.</summary>
+/// <summary>The page of a manual: a picture, a name and a description, or a silhouette and question marks.</summary>
 public sealed class ManualPage
 {
     private const string Unknown = "???";
@@ -11,7 +11,7 @@ public sealed class ManualPage
     public required Image previewImage;
     public required Image previewShadowImage;
 
-    /// <summary>Shown on a page that is still blank in place of the description, to say how it fills in.</summary>
+    /// <summary>Shown under the question marks of a page that is still blank, to say how it fills in.</summary>
     public required Label unknownHint;
 
     /// <summary>Carries the picture and its shadow, and rests at its parent's middle.</summary>
@@ -22,8 +22,6 @@ public sealed class ManualPage
         headlineText.Text = $"{number} {(isDiscovered ? Terms.Get(Term.Name(stem)) : Unknown)}";
         descText.Text = isDiscovered ? Terms.Get(Term.Desc(stem)) : Unknown;
         descText.Alignment = isDiscovered ? TextAlignment.Left : TextAlignment.Center;
-        // The question marks of the name already say that the page is blank: the hint, not a second row of them.
-        descText.Node.IsActive = isDiscovered;
         unknownHint.Node.IsActive = !isDiscovered;
         previewImage.Color = isDiscovered ? Color.White : Color.Black;
         previewImage.Sprite = previewShadowImage.Sprite = Sprites.Preview(stem);
