@@ -9,7 +9,7 @@ public static class EndScene
 {
     private const int IrisOrder = 30;
     private const int CreditsOrder = 40;
-    private const float CreditsPivot = 2.1f;
+    private const float CreditsPivot = 2.33f;
     internal const float Burst = 6.85f;
     internal const float HatLands = 8.9f;
     private const float Ride = EndSceneController.RideTime;
@@ -22,6 +22,10 @@ public static class EndScene
 
     private static readonly Vector3 HeroPlace = new(0, 0, -4.6f);
     private static readonly Vector3 GroundVelocity = new(0, 0, -PropTravel / PropSeconds);
+
+    // At the last the camera looks down the trail, and Pelmar rides on up the picture, towards the sun.
+    private const float FarewellRide = 20;
+    private static readonly Viewpoint Farewell = new(new(0.5f, 2.6f, -4), new(0, 0, 7.3f));
 
     public static void Build(Node root)
     {
@@ -38,12 +42,12 @@ public static class EndScene
         var iris = Iris.Create(IrisOrder);
         root.Adopt(iris.Node);
         var canvas = root.Adopt(Canvas.Create("Credits", CreditsOrder).Rect);
-        var credits = canvas
-            .AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 64 }, 1100, 1400)
-            .Aligned(TextAlignment.Center);
-        // The roll lifts the credits by two screens in 20 s. Starting a screen and six tenths below the middle, they
-        // come up from the bottom below the rider's feet as the iris starts to close on him, and stand in the middle
-        // over it once it has closed: they never cover him.
+        var credits = canvas.AddTerm(Term.EndCredits, TextStyles.Hud with { Size = 70 }).Aligned(TextAlignment.Top);
+        // Each line as it is written: on a narrow screen the whole roll is set smaller rather than break a name.
+        (credits.Wraps, credits.SideMargin) = (false, 60);
+        // The roll lifts the credits by two screens in 20 s. Their first line starts a screen and a third below the
+        // middle, so that it comes up under the rider, high in the picture as he rides away, and reaches his height
+        // only once the iris has closed on him. When they fade, the credits stand in the middle of the dark.
         credits.Rect.Pivot = new(0.5f, CreditsPivot);
         var skip = canvas.AddIconButton("skipButton", "skip", 110).At(Anchor.BottomRight, -100, 100);
         var hint = canvas
@@ -218,8 +222,13 @@ public static class EndScene
         director
             .Shot(camera, Ride, Ride + 6, Viewpoint.Around(middle, 28, 3.4f, 0.6f), alongside)
             .Shot(camera, Ride + 6, Ride + 14, alongside, behind)
-            .Shot(camera, Ride + 14, RideEnds + 2, behind, new(new(0.6f, 3.6f, -6), new(0, 6.5f, 20)))
-            .Track(Ride + 14, RideEnds + 2, away => rider.Node.LocalPosition = new(0, 0, 15 * away), Ease.InSine)
+            .Shot(camera, Ride + 14, RideEnds + 2, behind, Farewell)
+            .Track(
+                Ride + 14,
+                RideEnds + 2,
+                away => rider.Node.LocalPosition = new(0, 0, FarewellRide * away),
+                Ease.InSine
+            )
             .Cue(Ride + 5, () => rider.Hero.Animator.SetBool("wave", true))
             .Cue(Ride + 7.5f, () => rider.Hero.Animator.SetBool("wave", false));
     }

@@ -120,7 +120,7 @@ internal sealed class WorldPass : WorldFrame
         var kind = new MeshKind(mesh, material, IsMirrored: handedness < 0);
         var isSolid = material.Blend == BlendMode.Opaque;
         var instance = new MeshInstance(world, isSolid ? tint with { A = 1 } : tint);
-        if (castsShadows && isSolid && material.Dissolve == 0 && sunlit.Touches(bounds))
+        if (castsShadows && material.CastsShadow && sunlit.Touches(bounds))
             casters.Add(kind, instance, bounds);
         if (!seen.Touches(bounds))
             return;

@@ -25,6 +25,12 @@ public sealed class Material : ITinted
 
     public BlendMode Blend { get; set; }
 
+    /// <summary>
+    /// A see-through surface that stands for a solid one, as a figure faded to show what is behind it, and so still
+    /// casts the whole shadow of a solid one.
+    /// </summary>
+    public bool ShadowsAsSolid { get; set; }
+
     /// <summary>From 0 (whole) to 1 (gone). The edge of what is left glows like embers.</summary>
     public float Dissolve { get; set; }
 
@@ -39,6 +45,9 @@ public sealed class Material : ITinted
 
     /// <summary>The pace of sway and wiggle.</summary>
     public float MotionSpeed { get; set; } = 2;
+
+    /// <summary>Whether the surface throws a shadow: only what is solid and whole does.</summary>
+    public bool CastsShadow => (Blend == BlendMode.Opaque || ShadowsAsSolid) && Dissolve == 0;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

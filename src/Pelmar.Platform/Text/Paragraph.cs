@@ -12,17 +12,22 @@ internal sealed class Paragraph
     private const int Picture = '\uFFFC';
 
     private readonly StringBuilder pending = new();
+    private readonly List<int> text;
     private readonly LineBreak[] breaks;
     private Font pendingFont;
     private SpanStyle pendingStyle;
     private int read;
     private int lettersInWord;
 
+    // A picture waits for what follows it, which decides how close it may stand on its right.
+    private (InlineSprite Sprite, SpanStyle Style, bool AfterLetter)? waiting;
+
     public Paragraph(string markup, Font font)
     {
         pendingFont = font;
         var spans = RichText.Parse(markup);
-        breaks = LineBreaks.Find(CodePoints(spans));
+        text = CodePoints(spans);
+        breaks = LineBreaks.Find(text);
         foreach (var span in spans)
         {
             pendingStyle = span.Style;
@@ -32,6 +37,7 @@ internal sealed class Paragraph
                 Add(rune, span.Style.IsBold ? Fonts.Heading : font);
             ShapePending();
         }
+        PlaceWaiting(beforeLetter: false);
     }
 
     public List<Word> Words { get; } = [new()];
@@ -52,6 +58,7 @@ internal sealed class Paragraph
 
     private void Add(Rune rune, Font preferred)
     {
+        PlaceWaiting(beforeLetter: IsLetter(rune.Value));
         if (rune.Value == '\n')
         {
             StartWord(LineBreak.Phrase).StartsLine = true;
@@ -79,10 +86,31 @@ internal sealed class Paragraph
 
     private void AddSprite(InlineSprite sprite)
     {
+        PlaceWaiting(beforeLetter: true);
+        var afterLetter = read > 0 && IsLetter(text[read - 1]);
         BreakBefore();
-        Words[^1].Add(new Piece(null, sprite, pendingStyle));
+        waiting = (sprite, pendingStyle, afterLetter);
+    }
+
+    /// <summary>
+    /// Against a letter or another picture, a picture stands as close as letters do, by the edge of its ink. Beside a
+    /// space or at the end of a line it keeps its whole square, so that pictures that lead the lines of a list line
+    /// up.
+    /// </summary>
+    private void PlaceWaiting(bool beforeLetter)
+    {
+        if (waiting is not var (sprite, style, afterLetter))
+            return;
+
+        waiting = null;
+        var ink = InlineInk.Of(sprite);
+        var edges = (afterLetter ? ink.Left : 0, beforeLetter ? ink.Right : 1);
+        Words[^1].Add(new Piece(null, sprite, style) { Ink = edges });
         Words[^1].Count(Picture);
     }
+
+    private static bool IsLetter(int codePoint) =>
+        codePoint != '\n' && !LineBreaks.IsSpace(codePoint) && !Rune.IsControl(new Rune(codePoint));
 
     private void BreakBefore()
     {

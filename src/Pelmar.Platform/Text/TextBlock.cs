@@ -74,7 +74,7 @@ internal sealed class TextBlock
         where placed.Piece.Sprite != null
         select new PlacedSprite(
             placed.Piece,
-            placed.Origin + new Vector2(Piece.SpriteAdvance / 2, -Midline) * em,
+            placed.Origin + new Vector2(placed.Piece.SpriteMiddle, -Midline) * em,
             Piece.SpriteSize * em
         );
 

@@ -40,7 +40,15 @@ internal sealed class Word
 internal readonly record struct Piece(GlyphRun? Run, InlineSprite? Sprite, SpanStyle Style)
 {
     public const float SpriteSize = 1.15f;
-    public const float SpriteAdvance = 1.3f;
 
-    public float Width => (Run?.Width ?? SpriteAdvance) * Style.Scale;
+    /// <summary>The room on either side of a picture's ink, about what a letter leaves.</summary>
+    private const float SpriteBearing = 0.08f;
+
+    /// <summary>The ends of a picture's ink across its square, as shares of it.</summary>
+    public (float Left, float Right) Ink { get; init; } = InlineInk.Whole;
+
+    public float Width => (Run?.Width ?? (Ink.Right - Ink.Left) * SpriteSize + 2 * SpriteBearing) * Style.Scale;
+
+    /// <summary>How far the middle of a picture's square stands from where the picture starts, in ems.</summary>
+    public float SpriteMiddle => SpriteBearing + (0.5f - Ink.Left) * SpriteSize;
 }

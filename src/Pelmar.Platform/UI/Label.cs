@@ -40,6 +40,13 @@ public sealed class Label : Graphic
         set => (field, block) = (value, null);
     } = true;
 
+    /// <summary>Room that the text leaves clear at the left and the right of the rectangle.</summary>
+    public float SideMargin
+    {
+        get;
+        set => (field, block) = (value, null);
+    }
+
     /// <summary>A cap below the style's size, so that labels that stand together can share the smallest.</summary>
     public float? FontSizeLimit
     {
@@ -105,7 +112,7 @@ public sealed class Label : Graphic
             var (shaped, size) = (Paragraph, Rect.Size);
             if (block == null || fittedTo != size)
             {
-                var box = new Vector2(Limit(size.X), Limit(size.Y));
+                var box = new Vector2(Limit(size.X - 2 * SideMargin), Limit(size.Y));
                 unlimited = TextBlock.Fit(shaped, Style.Size, Style.LineSpacing, box, Wraps);
                 block =
                     FontSizeLimit < unlimited.FontSize
@@ -141,7 +148,9 @@ public sealed class Label : Graphic
 
     private Vector2 ToLocal(Vector2 inBlock)
     {
-        var topLeft = Rect.LocalArea.At(Anchor) + Block.Size * (Vector2.UnitY - Anchor);
+        var margin = new Vector2(SideMargin, 0);
+        var area = Rect.LocalArea with { Min = Rect.LocalArea.Min + margin, Max = Rect.LocalArea.Max - margin };
+        var topLeft = area.At(Anchor) + Block.Size * (Vector2.UnitY - Anchor);
         return topLeft + new Vector2(inBlock.X, -inBlock.Y);
     }
 }

@@ -69,29 +69,65 @@ public class EndSceneTests
         Assert.True(arrow.Max.X <= ending.skipButton.Rect.ScreenArea.Center.X);
     }
 
-    [Fact]
-    public void The_ride_closes_behind_the_iris_at_45_seconds_with_the_credits_in_view_over_it()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_credits_rise_beneath_the_rider_while_he_is_seen_and_stand_in_view_over_the_closed_iris(
+        int width,
+        int height
+    )
     {
-        using var driver = new GameDriver(new HeadlessHost());
+        using var driver = new GameDriver(new() { ScreenSize = (width, height) });
         SceneManager.Load(SceneNames.EndScene);
         driver.Host.StepUntil(() => SceneManager.ActiveName == SceneNames.EndScene);
         var start = Time.RealNow;
         var ending = SceneManager.ActiveRoot.Find<EndSceneController>()!;
-        var credits = ending.creditsText;
+        var (credits, iris) = (ending.creditsText, ending.iris);
+        var rider = SceneManager.ActiveRoot.FindChild("sunset")!.FindChild("dust")!.Parent!;
 
         driver.Host.StepUntil(() => Time.RealNow >= start + 20);
-        Assert.False(ending.iris.IsShown);
-        driver.Host.StepUntil(() => ending.iris.IsShown);
-        Assert.InRange(Time.RealNow - start, 44.5, 45.5);
+        Assert.False(iris.IsShown);
+        driver.Host.StepUntil(() => Time.RealNow >= start + 34);
+        var closing = double.NaN;
+        while (!iris.IsShown || iris.mask.Size != Vector2.Zero)
+        {
+            driver.Host.Step();
+            if (iris.IsShown && double.IsNaN(closing))
+                closing = Time.RealNow - start;
+            var seen = Seen(rider);
+            var opening = iris.mask.ScreenArea;
+            var isSeen =
+                !iris.IsShown || Vector2.Distance(Clamp(opening.Center, seen), opening.Center) < opening.Width / 2;
+            if (isSeen && credits.Color.A > 0)
+                Assert.True(
+                    credits.TextScreenArea.Max.Y < seen.Min.Y,
+                    $"At {Time.RealNow - start:0.00} s the credits at {credits.TextScreenArea} reach the rider at {seen}."
+                );
+        }
+        Assert.InRange(closing, 44.5, 45.5);
+        Assert.InRange(Time.RealNow - start, closing + 1.9, closing + 2.1);
 
         driver.Host.StepUntil(() => Time.RealNow >= start + 48);
-        Assert.Equal(Vector2.Zero, ending.iris.mask.Size);
-        Assert.True(credits.Rect.Canvas!.SortingOrder > ending.iris.Node.Get<Canvas>().SortingOrder);
+        Assert.True(credits.Rect.Canvas!.SortingOrder > iris.Node.Get<Canvas>().SortingOrder);
         Assert.Equal(1, credits.Color.A);
-        var lines = Area.Around(credits.Rect.ScreenArea.Center, credits.TextSize * credits.Rect.Canvas.Scale);
+        var lines = credits.TextScreenArea;
         var screen = new Area(Vector2.Zero, Screen.Size);
         Assert.True(screen.Contains(lines.Min) && screen.Contains(lines.Max), $"The credits stand at {lines}.");
     }
+
+    /// <summary>Where the rider and his donkey are on the screen, from hooves to hat.</summary>
+    private static Area Seen(Node rider)
+    {
+        var corners =
+            from x in new[] { -0.5f, 0.5f }
+            from y in new[] { 0f, 2.5f }
+            from z in new[] { -1f, 1f }
+            let pixel = Camera.Main!.WorldToScreen(rider.Position + new Vector3(x, y, z))
+            select new Vector2(pixel.X, pixel.Y);
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static Vector2 Clamp(Vector2 point, Area area) => Vector2.Clamp(point, area.Min, area.Max);
 
     [Fact]
     public void The_closing_score_is_rendered_from_the_bosss_fall_and_never_starts_before_it_is_done()

@@ -24,5 +24,23 @@ public sealed class HeroInSightTests
         Assert.DoesNotContain(Skins(boss), skin => skin.Material.Blend == BlendMode.Transparent);
     }
 
+    [Fact]
+    public void A_see_through_figure_still_casts_the_shadow_of_a_solid_one()
+    {
+        using var game = Scenario.Board(5, 6).Hero(2, 1).Boss(2, 2).Start();
+        var sight = game.Rules.cameraController.Node.Get<HeroInSight>();
+        var boss = game.Units(UnitType.boss)[0];
+        sight.Enabled = false;
+        var casters = Skins(boss).FindAll(skin => skin.CastsShadows && skin.Material.CastsShadow);
+        Assert.NotEmpty(casters);
+
+        sight.Enabled = true;
+        game.Host.Pass(1);
+
+        Assert.True(sight.IsSeeThrough(boss));
+        Assert.Equal(casters, Skins(boss).FindAll(skin => skin.CastsShadows && skin.Material.CastsShadow));
+        Assert.Contains(casters, skin => skin.Material.Blend == BlendMode.Transparent);
+    }
+
     private static List<MeshRenderer> Skins(Unit unit) => unit.Node.FindAll<MeshRenderer>();
 }

@@ -60,6 +60,37 @@ public class LabelTests : CanvasFixture
         );
     }
 
+    [Theory]
+    [InlineData(TextAlignment.Left)]
+    [InlineData(TextAlignment.Top)]
+    [InlineData(TextAlignment.Right)]
+    public void Text_keeps_clear_of_its_side_margins_however_it_is_aligned(TextAlignment alignment)
+    {
+        var label = NewLabel("Ride on from where", 250, 0);
+        (label.Alignment, label.SideMargin) = (alignment, 40);
+        var (box, text, scale) = (label.Rect.ScreenArea, label.TextScreenArea, label.Rect.Canvas!.Scale);
+
+        // Two lines in the whole width, as above; three in what the margins leave of it.
+        Assert.Equal((3, 40), (label.LineCount, label.FittedFontSize));
+        Assert.InRange((text.Min.X - box.Min.X) / scale, 39.9f, 250);
+        Assert.InRange((box.Max.X - text.Max.X) / scale, 39.9f, 250);
+    }
+
+    [Fact]
+    public void A_picture_among_letters_takes_the_room_of_its_ink_and_pictures_that_lead_lines_line_up()
+    {
+        const string Heart = "<sprite=\"textIcons\" index=5 tint=1>";
+        const string Hourglass = "<sprite=\"textIcons\" index=1 tint=1>";
+        float Width(string text) => NewLabel(text, 0, 0).TextSize.X;
+        var em = NewLabel("", 0, 0).Style.Size;
+
+        // The heart paints about nine tenths of its square: set between brackets, it leaves no wider gaps than that.
+        Assert.InRange((Width($"({Heart}2)") - Width("(2)")) / em, 1.0f, 1.15f);
+        Assert.True(Width($"a{Hourglass}b") < Width($"a{Heart}b") - 0.2f * em);
+        // At the head of a line each keeps its whole square, so that the words after them start in one column.
+        Assert.Equal(Width($"{Heart} Ride on"), Width($"{Hourglass} Ride on"), 0.01f);
+    }
+
     [Fact]
     public void Letters_are_painted_once_through_a_pop_and_a_fade_and_again_for_a_new_text_or_size()
     {

@@ -23,7 +23,10 @@ public static class BoardShots
             if (driver.Game.stage == AblazeStage)
                 TakeAblaze(studio, driver);
             if (!driver.Game.HasNextStage)
+            {
+                TakeHeroHidden(studio, driver);
                 return;
+            }
             driver.SkipStage(menu => bot.TakeOffer(driver, menu));
         }
     }
@@ -35,6 +38,25 @@ public static class BoardShots
             tile.Ignite();
         driver.Host.Pass(1);
         studio.Take($"board-stage-{driver.Game.stage}-ablaze");
+    }
+
+    /// <summary>
+    /// A foe set down on the tile just in front of the hero, which shows him through it and keeps its shadow. Only its
+    /// figure moves, not the foe on the board, so this is the series' last picture.
+    /// </summary>
+    private static void TakeHeroHidden(Studio studio, GameDriver driver)
+    {
+        var game = driver.Game;
+        var eye = Camera.Main!.Position;
+        var front = game
+            .levelGenerator.GetAdjacentHexTiles(game.player.currentTile)
+            .MinBy(tile => Vector3.DistanceSquared(tile.Position, eye));
+        var foe = game.units.Find(unit => unit.unitType is UnitType.enemy or UnitType.boss && !unit.isDead);
+        if (front is null || foe is null)
+            return;
+        foe.Node.Position = front.Position;
+        driver.Host.Pass(1);
+        studio.Take("board-hero-hidden");
     }
 
     /// <summary>Keeps on the move without killing, so that the board fills up, and stops when no step is safe.</summary>

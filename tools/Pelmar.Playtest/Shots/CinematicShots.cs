@@ -92,7 +92,9 @@ public static class CinematicShots
                 42,
                 44,
                 46,
+                47,
                 48,
+                49,
                 50
             );
         }
