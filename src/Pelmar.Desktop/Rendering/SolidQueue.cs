@@ -38,16 +38,16 @@ internal sealed class SolidQueue(MeshPainter painter)
     }
 
     /// <summary>
-    /// Draws every batch in as many parts as asked, calling <paramref name="betweenParts"/> between each two. Each lamp is
-    /// a point in xyz and 1 / its range² in w.
+    /// Draws every batch, calling <paramref name="halfway"/> once half of them are drawn. Each lamp is a point in xyz and
+    /// 1 / its range² in w.
     /// </summary>
-    public void Draw(bool depthOnly, ReadOnlySpan<Vector4> lamps = default, int parts = 1, Action? betweenParts = null)
+    public void Draw(bool depthOnly, ReadOnlySpan<Vector4> lamps = default, Action? halfway = null)
     {
         painter.ForgetMaterial();
         for (var i = 0; i < filled.Count; i++)
         {
-            if (i > 0 && i * parts / filled.Count != (i - 1) * parts / filled.Count)
-                betweenParts?.Invoke();
+            if (i == filled.Count / 2)
+                halfway?.Invoke();
             var batch = filled[i];
             painter.Draw(batch.Kind, batch.First, batch.Instances.Count, depthOnly, Reaches(lamps, batch.Bounds));
         }

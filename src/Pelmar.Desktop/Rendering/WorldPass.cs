@@ -20,8 +20,6 @@ internal sealed class WorldPass : WorldFrame
     // Shaders get the time as a float, which must stay small to stay precise.
     private const double ClockPeriod = 2000 * Math.PI;
 
-    private static readonly int SoftwareParts = int.Parse(Environment.GetEnvironmentVariable("PARTS") ?? "2");
-
     private static readonly ShaderKey SkyShader = new("cover", "sky");
     private static readonly ShaderKey ResolveShader = new("cover", "resolve");
 
@@ -36,9 +34,9 @@ internal sealed class WorldPass : WorldFrame
     private readonly uint uniformBuffer;
     private readonly uint castingBuffer;
 
-    // A software rasteriser starts on what it has been sent only when told to, so it is set to work on each part of the
-    // solids while the next is still being prepared. Made once: a delegate made per frame is garbage.
-    private readonly Action startRasterising;
+    // A software rasteriser starts on what it has been sent only when told to, so it is set to work on the first half
+    // of the solids while the second half is still being prepared. Made once: a delegate made per frame is garbage.
+    private readonly Action? startRasterising;
     private readonly Vector4[] lamps = new Vector4[SceneUniforms.MaxLamps];
     private int lampCount;
     private Frustum seen;
@@ -56,7 +54,7 @@ internal sealed class WorldPass : WorldFrame
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
         castingBuffer = gl.GenBuffer();
-        startRasterising = gl.Flush;
+        startRasterising = gpu.IsSoftware ? gl.Flush : null;
     }
 
     /// <summary>Every shader a picture of the world may be drawn with.</summary>
@@ -212,12 +210,7 @@ internal sealed class WorldPass : WorldFrame
         var background = shot.IsCutOut ? Color.Clear : shot.Air.Fog;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        solids.Draw(
-            depthOnly: false,
-            lamps.AsSpan(0, lampCount),
-            parts: gpu.IsSoftware ? SoftwareParts : 1,
-            betweenParts: startRasterising
-        );
+        solids.Draw(depthOnly: false, lamps.AsSpan(0, lampCount), halfway: startRasterising);
 
         gl.DepthMask(false);
         if (view.SeesSky && !shot.IsCutOut)
