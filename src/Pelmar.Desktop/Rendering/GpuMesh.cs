@@ -23,15 +23,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         indexCount = (uint)mesh.Indices.Length;
         gl.GenBuffers(buffers.AsSpan());
 
-        var vertices = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = PackedVertex.Of(mesh.Vertices[i]);
+        // Corners that come out the same once packed are one to the driver, which then lights each of them once.
+        var (corners, indices) = mesh.Merged(corner => PackedVertex.Of(corner));
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffers[0]);
-        gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
+        gl.BufferData<PackedVertex>(
+            GLEnum.ArrayBuffer,
+            Array.ConvertAll(corners, corner => PackedVertex.Of(corner)),
+            GLEnum.StaticDraw
+        );
         gl.BindBuffer(GLEnum.ElementArrayBuffer, buffers[1]);
-        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
         var stride = (uint)sizeof(PackedVertex);
         gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 4, GLEnum.Byte, true, stride, 12);
