@@ -85,7 +85,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffers(buffers.AsSpan());
     }
 
-    /// <summary>Turns on the first of the mesh's own attributes, which advance by corner, and those of the copies.</summary>
+    /// <summary>Turns on the first few of the mesh's own attributes, which advance by corner, and all of the copies', which advance by copy.</summary>
     private void EnableAttributes(uint meshAttributes)
     {
         for (var i = 0u; i < meshAttributes; i++)

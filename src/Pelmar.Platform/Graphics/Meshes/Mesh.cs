@@ -56,9 +56,10 @@ public sealed class Mesh
         var moved = new int[vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
         {
-            if (!firsts.TryGetValue(likeness(vertices[i]), out moved[i]))
+            var like = likeness(vertices[i]);
+            if (!firsts.TryGetValue(like, out moved[i]))
             {
-                moved[i] = firsts[likeness(vertices[i])] = kept.Count;
+                moved[i] = firsts[like] = kept.Count;
                 kept.Add(vertices[i]);
             }
         }
