@@ -16,7 +16,7 @@ public static class ParticleShapes
 
     /// <summary>It is shown unlit, so its facets are told apart by paint alone.</summary>
     public static Mesh Fireball { get; } =
-        Mesh.Build(m =>
+        Mesh.BuildUnlit(m =>
         {
             using (m.Rough(0.04f))
             using (m.Mottled(0.1f))
@@ -35,7 +35,7 @@ public static class ParticleShapes
 
     /// <summary>Pointed at both ends, along y.</summary>
     public static Mesh Shard { get; } =
-        Mesh.Build(m => m.Lathe(4, Color.White, new(0, -0.5f), new(0.5f, 0.1f), new(0, 0.5f)));
+        Mesh.BuildUnlit(m => m.Lathe(4, Color.White, new(0, -0.5f), new(0.5f, 0.1f), new(0, 0.5f)));
 
     public static Mesh Drop { get; } =
         Mesh.Build(m => m.Lathe(5, Color.White, new(0, -0.8f), new(0.45f, 0.1f), new(0.35f, 0.4f), new(0, 0.55f)));
@@ -53,7 +53,7 @@ public static class ParticleShapes
     /// its light and dark alone, without its colours.
     /// </summary>
     public static Mesh Flame { get; } =
-        Mesh.Build(m =>
+        Mesh.BuildUnlit(m =>
         {
             const int Sides = 5;
             (float Radius, float Y, float Lean, Color Color)[] levels =
@@ -89,7 +89,7 @@ public static class ParticleShapes
 
     /// <summary>A level patch of char with coals glowing in it.</summary>
     public static Mesh Coals { get; } =
-        Mesh.Build(m =>
+        Mesh.BuildUnlit(m =>
         {
             const int Corners = 14;
             var (soot, glow) = (Color.Hex(0x3A1A16), Color.Hex(0xB8301A));

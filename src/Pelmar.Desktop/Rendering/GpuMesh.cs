@@ -13,40 +13,55 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint layout;
-    private readonly uint[] buffers = new uint[2];
+    private readonly uint outlineLayout;
+    private readonly uint[] buffers = new uint[4];
     private readonly uint indexCount;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         indexCount = (uint)mesh.Indices.Length;
-        layout = gl.GenVertexArray();
-        gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
 
-        var vertices = new PackedVertex[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = PackedVertex.Of(mesh.Vertices[i]);
+        // Corners that come out the same once packed are one to the driver, which then lights each of them once.
+        var (corners, indices) = mesh.Merged(corner => PackedVertex.Of(corner));
+        layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffers[0]);
-        gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
+        gl.BufferData<PackedVertex>(
+            GLEnum.ArrayBuffer,
+            Array.ConvertAll(corners, corner => PackedVertex.Of(corner)),
+            GLEnum.StaticDraw
+        );
         gl.BindBuffer(GLEnum.ElementArrayBuffer, buffers[1]);
-        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
-
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
         var stride = (uint)sizeof(PackedVertex);
         gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 4, GLEnum.Byte, true, stride, 12);
         gl.VertexAttribPointer(2, 4, GLEnum.UnsignedByte, true, stride, 16);
-        for (var i = 0u; i < FirstInstanceAttribute + InstanceAttributes; i++)
-        {
-            gl.EnableVertexAttribArray(i);
-            gl.VertexAttribDivisor(i, i < FirstInstanceAttribute ? 0u : 1u);
-        }
+        EnableAttributes(meshAttributes: FirstInstanceAttribute);
+
+        // A shadow needs nothing of a corner but where it is, so there the faces that meet share their corners, and the
+        // driver places each point once rather than once for every face around it.
+        var (points, pointIndices) = mesh.Merged(corner => corner.Position);
+        outlineLayout = gl.GenVertexArray();
+        gl.BindVertexArray(outlineLayout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffers[2]);
+        gl.BufferData<Vector3>(
+            GLEnum.ArrayBuffer,
+            Array.ConvertAll(points, point => point.Position),
+            GLEnum.StaticDraw
+        );
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, buffers[3]);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, pointIndices, GLEnum.StaticDraw);
+        gl.VertexAttribPointer(0, 3, GLEnum.Float, false, (uint)sizeof(Vector3), 0);
+        EnableAttributes(meshAttributes: 1);
     }
 
-    /// <summary>Draws the mesh once for each of a run of <see cref="MeshInstance"/>s in a buffer.</summary>
-    public void Draw(uint instanceBuffer, int first, int count)
+    /// <summary>Draws the mesh once for each of a run of <see cref="MeshInstance"/>s in a buffer; for depth alone, by its points.</summary>
+    public void Draw(uint instanceBuffer, int first, int count, bool depthOnly = false)
     {
-        gl.BindVertexArray(layout);
+        gl.BindVertexArray(depthOnly ? outlineLayout : layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         for (var i = 0u; i < InstanceAttributes; i++)
         {
@@ -66,7 +81,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
+        gl.DeleteVertexArray(outlineLayout);
         gl.DeleteBuffers(buffers.AsSpan());
+    }
+
+    /// <summary>Turns on the first few of the mesh's own attributes, which advance by corner, and all of the copies', which advance by copy.</summary>
+    private void EnableAttributes(uint meshAttributes)
+    {
+        for (var i = 0u; i < meshAttributes; i++)
+            gl.EnableVertexAttribArray(i);
+        for (var i = FirstInstanceAttribute; i < FirstInstanceAttribute + InstanceAttributes; i++)
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribDivisor(i, 1);
+        }
     }
 
     private readonly record struct PackedVertex(Vector3 Position, uint NormalAndGlow, uint Color)

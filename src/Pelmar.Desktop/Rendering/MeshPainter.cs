@@ -41,7 +41,7 @@ internal sealed class MeshPainter(Gpu gpu)
         if (kind.Material != materialInUse || lamps != lampsInUse)
             Use(materialInUse = kind.Material, depthOnly, lampsInUse = lamps);
         gl.FrontFace(kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu[kind.Mesh].Draw(buffer, first, count);
+        gpu[kind.Mesh].Draw(buffer, first, count, depthOnly);
     }
 
     /// <summary>Every shader a mesh may be drawn with.</summary>

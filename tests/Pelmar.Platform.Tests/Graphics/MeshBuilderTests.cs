@@ -56,4 +56,22 @@ public sealed class MeshBuilderTests
         Assert.NotEqual(Vector3.One, mesh.Bounds.Size);
         Assert.Equal(8, mesh.Vertices.ToArray().DistinctBy(vertex => vertex.Position).Count());
     }
+
+    // Two colours meet along a seam, so corners on it may be shared by faces of one colour and never across colours.
+    [Fact]
+    public void An_unlit_mesh_shares_corners_and_keeps_every_face_in_place_and_paint()
+    {
+        void Model(MeshBuilder m) =>
+            m.Lathe(6, Paint, new(0, 0), new(1, 0.5f, Color.Black), new(0.5f, 1), new(0, 1.5f));
+        static IEnumerable<(Vector3, Color)> Faces(Mesh mesh) =>
+            mesh.Indices.ToArray().Select(index => (mesh.Vertices[index].Position, mesh.Vertices[index].Color));
+
+        var (lit, unlit) = (Mesh.Build(Model), Mesh.BuildUnlit(Model));
+
+        Assert.Equal(Faces(lit), Faces(unlit));
+        Assert.Equal(
+            lit.Vertices.ToArray().DistinctBy(corner => (corner.Position, corner.Color)).Count(),
+            unlit.Vertices.Length
+        );
+    }
 }

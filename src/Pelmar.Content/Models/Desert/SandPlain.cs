@@ -49,11 +49,8 @@ internal static class SandPlain
 
     private static void Ground(MeshBuilder m, Patch patch)
     {
-        using (m.Mottled(0.014f))
-        {
-            for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
-                Cell(m, patch.Column * CellsAcross + cell % CellsAcross, patch.Row * CellsAcross + cell / CellsAcross);
-        }
+        for (var cell = 0; cell < CellsAcross * CellsAcross; cell++)
+            Cell(m, patch.Column * CellsAcross + cell % CellsAcross, patch.Row * CellsAcross + cell / CellsAcross);
 
         var dice = new SplitMix64(patch.Index);
         for (var i = 0; i < 3; i++)
@@ -99,9 +96,16 @@ internal static class SandPlain
         var (a, b, c, d) = (GridPoint(x, z), GridPoint(x, z + 1), GridPoint(x + 1, z + 1), GridPoint(x + 1, z));
         if (Vector3.Distance(a, c) > Vector3.Distance(b, d))
             (a, b, c, d) = (b, c, d, a);
-        m.Sand(a, b, c);
-        m.Sand(a, c, d);
+        m.BlendedFace([a, b, c], [Grain(a), Grain(b), Grain(c)]);
+        m.BlendedFace([a, c, d], [Grain(a), Grain(c), Grain(d)]);
     }
+
+    /// <summary>
+    /// The sand's colour at a corner of the grid, a shade lighter or darker than its neighbours'. It varies by corner and
+    /// not by face, so that the level faces meeting at a corner share it.
+    /// </summary>
+    private static Color Grain(Vector3 corner) =>
+        Desert.SandAt(corner).Shade(1 + 0.028f * (Noise.Perlin(corner.X * 3.1f + 17, corner.Z * 2.9f) - 0.5f));
 
     private static Vector3 GridPoint(int x, int z)
     {

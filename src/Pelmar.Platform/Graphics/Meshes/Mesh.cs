@@ -36,4 +36,33 @@ public sealed class Mesh
         model(builder);
         return builder.Build();
     }
+
+    /// <summary>
+    /// A mesh with one corner wherever faces meet in the same paint, which is all that tells faces apart when nothing
+    /// lights them. It is only for what is always shown unlit: a shared corner keeps the facing of one face alone.
+    /// </summary>
+    public static Mesh BuildUnlit(Action<MeshBuilder> model)
+    {
+        var (corners, triangles) = Build(model).Merged(corner => (corner.Position, corner.Color, corner.Glow));
+        return new Mesh(corners, triangles);
+    }
+
+    /// <summary>The first of each set of corners that agree in <paramref name="likeness"/>, and the triangles between them.</summary>
+    public (MeshVertex[] Corners, int[] Indices) Merged<TLikeness>(Func<MeshVertex, TLikeness> likeness)
+        where TLikeness : notnull
+    {
+        var firsts = new Dictionary<TLikeness, int>(vertices.Length);
+        var kept = new List<MeshVertex>(vertices.Length);
+        var moved = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var like = likeness(vertices[i]);
+            if (!firsts.TryGetValue(like, out moved[i]))
+            {
+                moved[i] = firsts[like] = kept.Count;
+                kept.Add(vertices[i]);
+            }
+        }
+        return ([.. kept], Array.ConvertAll(indices, index => moved[index]));
+    }
 }
