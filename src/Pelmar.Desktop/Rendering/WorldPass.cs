@@ -98,7 +98,7 @@ internal sealed class WorldPass : WorldFrame
         }
         if (!shot.IsCutOut)
             shadowMap.Keep(sun);
-        Resolve(framebuffer, shot.IsCutOut ? 0 : shot.Air.Vignette);
+        Resolve(framebuffer, width, height, shot.IsCutOut ? 0 : shot.Air.Vignette);
     }
 
     public override void AddMesh(
@@ -222,9 +222,11 @@ internal sealed class WorldPass : WorldFrame
         blended.Draw(view.ViewProjection);
     }
 
-    private void Resolve(uint framebuffer, float vignette)
+    private void Resolve(uint framebuffer, int width, int height, float vignette)
     {
+        // The shadows for the next frame may have been drawn since the picture was, at the size of their map.
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         samples.BindAsTexture();
