@@ -16,6 +16,10 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
+    /// <summary>Whether the other area lies wholly within this one, edges included.</summary>
+    public bool Encloses(Area other) =>
+        Min.X <= other.Min.X && Min.Y <= other.Min.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The largest rectangle of the given proportions in the middle of this one.</summary>

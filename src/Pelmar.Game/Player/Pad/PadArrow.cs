@@ -93,8 +93,7 @@ public sealed class PadArrow : RectComponent
     /// <summary>On the screen, and over no control but the one pointed at and those that lie behind it.</summary>
     private static bool IsClear(Area body, Selectable pointedAt)
     {
-        var screen = new Area(Vector2.Zero, Screen.Size);
-        if (body.Min.X < 0 || body.Min.Y < 0 || body.Max.X > screen.Max.X || body.Max.Y > screen.Max.Y)
+        if (!new Area(Vector2.Zero, Screen.Size).Encloses(body))
             return false;
 
         var own = pointedAt.Rect.ScreenArea;
@@ -102,14 +101,8 @@ public sealed class PadArrow : RectComponent
             control != pointedAt
             && control.IsUsable
             && control.Rect.ScreenArea is var area
-            && !Encloses(area, own)
+            && !area.Encloses(own)
             && !area.Grown(Clearance).Intersect(body).IsEmpty
         );
     }
-
-    private static bool Encloses(Area outer, Area inner) =>
-        outer.Min.X <= inner.Min.X
-        && outer.Min.Y <= inner.Min.Y
-        && outer.Max.X >= inner.Max.X
-        && outer.Max.Y >= inner.Max.Y;
 }
