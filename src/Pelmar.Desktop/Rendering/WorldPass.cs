@@ -12,8 +12,8 @@ internal readonly record struct Shot(
 );
 
 /// <summary>
-/// Draws the world: shadows, solids, sky, then what is see-through. A picture of the world as it was a moment ago may
-/// take its shadows from the last frame's map while drawing the next one; see <see cref="Draw"/>.
+/// Draws the world: shadows, solids, sky, then what is see-through. A picture may take its shadows from the last
+/// frame's map and draw the next frame's after it; see <see cref="Draw"/>.
 /// </summary>
 internal sealed class WorldPass : WorldFrame
 {
@@ -91,11 +91,7 @@ internal sealed class WorldPass : WorldFrame
         samples.DrawInto(width, height);
         DrawView(shot, view);
         if (readsKept)
-        {
-            gl.Disable(EnableCap.Blend);
-            gl.DepthMask(true);
             DrawShadows();
-        }
         if (!shot.IsCutOut)
             shadowMap.Keep(sun);
         Resolve(framebuffer, width, height, shot.IsCutOut ? 0 : shot.Air.Vignette);
@@ -194,9 +190,11 @@ internal sealed class WorldPass : WorldFrame
         painter.Upload();
     }
 
-    /// <summary>Draws this frame's shadows into the spare map.</summary>
+    /// <summary>Draws this frame's shadows into the spare map, before the picture or after it.</summary>
     private void DrawShadows()
     {
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, castingBuffer);
         shadowMap.DrawIntoSpare();
         gl.Enable(EnableCap.PolygonOffsetFill);
