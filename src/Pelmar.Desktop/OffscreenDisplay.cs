@@ -32,8 +32,10 @@ public sealed class OffscreenDisplay : IDisposable
 
     public void Finish() => window.Gl.Finish();
 
+    /// <summary>Draws a picture of the game as it stands, with every shadow cast by what it shows.</summary>
     public Texture Capture()
     {
+        renderer.ForgetShadows();
         Draw();
         return target.Read();
     }

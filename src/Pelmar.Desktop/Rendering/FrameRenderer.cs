@@ -8,6 +8,7 @@ internal sealed class FrameRenderer : IDisposable
     private static readonly Atmosphere PlainAir = new();
 
     private readonly Gpu gpu;
+    private readonly ShadowMap shadowMap;
     private readonly WorldPass world;
     private readonly WorldPass studio;
     private readonly InterfacePass overlay;
@@ -17,7 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GL gl)
     {
         gpu = new Gpu(gl);
-        var shadowMap = new ShadowMap(gpu);
+        shadowMap = new ShadowMap(gpu);
         world = new WorldPass(gpu, shadowMap);
         studio = new WorldPass(gpu, shadowMap);
         overlay = new InterfacePass(gpu);
@@ -31,6 +32,9 @@ internal sealed class FrameRenderer : IDisposable
     /// Answers whether any is left.
     /// </summary>
     public bool PrepareNext() => gpu.PrepareNext();
+
+    /// <summary>Has the next frame cast its own shadows rather than take the last frame's, which may show another scene.</summary>
+    public void ForgetShadows() => shadowMap.Forget();
 
     /// <summary>Draws a frame the size of the screen.</summary>
     public void Draw(uint framebuffer)

@@ -33,6 +33,9 @@ internal sealed class ShadowMap
     /// <summary>Whether the kept map still holds the shadows on all the ground that the camera sees.</summary>
     public bool KeptCovers(in View view, float distance) => Kept?.Covers(view, distance) == true;
 
+    /// <summary>Lets the next picture read no kept map, as what casts shadows may have changed while the camera stood still.</summary>
+    public void Forget() => Kept = null;
+
     /// <summary>Sets the spare map to be drawn into.</summary>
     public void DrawIntoSpare()
     {
