@@ -50,7 +50,9 @@ public static class SceneManager
 
     public static Node? FindByTag(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
-    public static List<Node> FindAllByTag(string tag) => [.. ActiveNodes().Where(node => node.Tag == tag)];
+    /// <summary>The nodes with a tag that are shown, or with <paramref name="hiddenToo"/> all that are in a scene.</summary>
+    public static List<Node> FindAllByTag(string tag, bool hiddenToo = false) =>
+        [.. Nodes(hiddenToo).Where(node => node.Tag == tag)];
 
     internal static void Open()
     {
@@ -95,12 +97,14 @@ public static class SceneManager
         LoadedRoots.Remove(root);
     }
 
-    private static IEnumerable<Node> ActiveNodes()
+    private static IEnumerable<Node> ActiveNodes() => Nodes(hiddenToo: false);
+
+    private static IEnumerable<Node> Nodes(bool hiddenToo)
     {
         var pending = new Stack<Node>(Enumerable.Reverse(LoadedRoots));
         while (pending.TryPop(out var node))
         {
-            if (!node.IsActiveInScene)
+            if (!hiddenToo && !node.IsActiveInScene)
                 continue;
             yield return node;
             for (var i = node.Children.Count - 1; i >= 0; i--)

@@ -168,6 +168,23 @@ public sealed class MenuProtocolTests
     }
 
     [Fact]
+    public void A_menu_that_closes_while_a_ride_hides_the_hud_leaves_the_huds_buttons_usable()
+    {
+        using var game = Scenario.Board(5, 5).Hero(2, 2).Start();
+        game.Host.Press(Key.Escape);
+        game.Host.Pass(1);
+        Assert.False(PauseButton.Interactable);
+
+        game.Rules.uiController.ToggleUI(false);
+        game.Host.Press(Key.Escape);
+        game.Host.Pass(1);
+        game.Rules.uiController.ToggleUI(true);
+
+        Assert.False(Menu.AnyOpen);
+        Assert.True(PauseButton.Interactable);
+    }
+
+    [Fact]
     public void There_is_never_a_second_pause_menu()
     {
         using var game = Scenario.Board(5, 5).Hero(2, 2).Start();

@@ -34,9 +34,14 @@ public static class UIUtility
         }
     }
 
+    /// <summary>
+    /// Makes the tagged buttons usable or not. Turning them on reaches hidden ones too: a menu may close while the HUD
+    /// is hidden for a ride, and its buttons must be usable when it comes back. Turning them off leaves hidden ones to
+    /// the menu that may show them as its own.
+    /// </summary>
     public static void ToggleButtons(bool active, string tag)
     {
-        foreach (var node in SceneManager.FindAllByTag(tag))
+        foreach (var node in SceneManager.FindAllByTag(tag, hiddenToo: active))
         {
             node.TryGet<Button>()?.Interactable = active;
             node.TryGet<Image>()?.IsRaycastTarget = active;
