@@ -30,7 +30,7 @@ public sealed class OnlineSettings
           // machines to carry the profile along. Empty: the folder "cloud" beside this file.
           "cloudFolder": "",
 
-          // Links of the "More Games" panel. One without an address has no button.
+          // Links of the "More games" panel. One without an address has no button.
           "newsletterUrl": "",
           "chatUrl": "",
           "storeUrl": ""
