@@ -54,10 +54,26 @@ public sealed partial class GameDriver
             if (IsOnBoard(point))
                 return point;
 
-            var way = ScreenCentre - point;
-            Drag(MouseButton.Left, way.Normalized() * Math.Min(way.Length(), Screen.Height / 5f));
+            PanTowards(tile.Position);
         }
         throw new TimeoutException($"No pan brings {tile} into view.");
+    }
+
+    /// <summary>
+    /// Drags the ground so that the rig moves straight towards a point, at most a stride at a time. The rig refuses any
+    /// point beyond the board, so a drag that looks straight on screen but slants on the ground can stick at an edge.
+    /// </summary>
+    private void PanTowards(Vector3 point)
+    {
+        const float Stride = 3;
+        var camera = Camera.Main!;
+        var toward = (point - Game.cameraController.Position) with { Y = 0 };
+        if (camera.ScreenRay(ScreenCentre).AtHeight(0) is not { } grabbed || toward == Vector3.Zero)
+            return;
+
+        // The ground under the pointer stays under it, so the rig moves by the grabbed point less where it is let go.
+        var letGo = camera.WorldToScreen(grabbed - toward.Normalized() * MathF.Min(toward.Length(), Stride));
+        Drag(MouseButton.Left, new Vector2(letGo.X, letGo.Y) - ScreenCentre);
     }
 
     /// <summary>Drags from the middle of the screen, and lets the camera settle.</summary>
