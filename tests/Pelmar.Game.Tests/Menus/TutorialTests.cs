@@ -159,21 +159,30 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void A_bubble_at_the_top_keeps_clear_of_the_counters(int width, int height)
+    public void A_bubble_keeps_clear_of_the_counters_at_the_top_and_of_the_chambers_at_the_bottom(int width, int height)
     {
         using var driver = Launch(screen: (width, height));
-        Enrol(driver).Learn(until: () => Lesson is CylinderState);
-        Tutorial.RevealWholeHud();
+        Enrol(driver).Learn(until: () => Lesson is EnemiesState);
         driver.Game.turn = 120;
         driver.Game.uiController.UpdateUI(false);
         driver.Host.Step();
-
-        var bubble = Tutorial.DisplayTutorialBubble(BubblePosition.middleTop, Terms.Get("tutorial.end.1"), false);
-        driver.Host.Pass(1);
-
         var hud = driver.Game.uiController;
-        foreach (var counter in (Label[])[hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText])
-            Assert.True(bubble.bg.ScreenArea.Intersect(((RectNode)counter.Node.Parent!).ScreenArea).IsEmpty);
+        var counters = ((Label[])[hud.lifesText, hud.turnsText, hud.stageText, hud.wavesText]).Select(counter =>
+            ((RectNode)counter.Node.Parent!).ScreenArea
+        );
+        var chambers = driver.Game.cylinderController.bulletSlots.Select(slot => slot.actionButton.Rect.ScreenArea);
+
+        foreach (
+            var (edge, covered) in (IEnumerable<(BubblePosition, IEnumerable<Area>)>)
+                [(BubblePosition.middleTop, counters), (BubblePosition.middleBottom, chambers)]
+        )
+        {
+            Tutorial.RemoveTutorialBubble();
+            var bubble = Tutorial.DisplayTutorialBubble(edge, Terms.Get("tutorial.enemies.12"), false);
+            driver.Host.Pass(1);
+            foreach (var area in covered)
+                Assert.True(bubble.bg.ScreenArea.Intersect(area).IsEmpty, $"{edge} covers {area}");
+        }
     }
 
     [Theory]

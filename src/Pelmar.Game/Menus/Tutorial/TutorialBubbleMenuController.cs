@@ -133,6 +133,31 @@ public sealed class TutorialBubbleMenuController : Component
         return Screen.Width / 2f - (width / 2 + Margin) * pixelsPerUnit < countersEnd;
     }
 
+    /// <summary>
+    /// How high the cylinder reaches, in the bubble's units, where a bubble of this width at the bottom of the screen
+    /// would cover it, as on a narrow screen; 0 where it would not.
+    /// </summary>
+    private float CylinderTop(float width)
+    {
+        if (GameController.Current?.cylinderController is not { } cylinder)
+            return 0;
+
+        var chambers = cylinder
+            .bulletSlots.Select(slot => slot.actionButton.Rect)
+            .Where(chamber => chamber.IsActiveInScene)
+            .Select(chamber => chamber.ScreenArea)
+            .ToList();
+        if (chambers.Count == 0)
+            return 0;
+
+        var pixelsPerUnit = Screen.Width / ((RectNode)Node).Width;
+        var halfWidth = width / 2 * pixelsPerUnit;
+        var isClear =
+            Screen.Width / 2f + halfWidth < chambers.Min(chamber => chamber.Min.X)
+            || Screen.Width / 2f - halfWidth > chambers.Max(chamber => chamber.Max.X);
+        return isClear ? 0 : chambers.Max(chamber => chamber.Max.Y) / pixelsPerUnit;
+    }
+
     private static SoundEvent SoundOf(MenuType menuType) =>
         menuType switch
         {
@@ -181,7 +206,7 @@ public sealed class TutorialBubbleMenuController : Component
         var (anchor, offset) = position switch
         {
             BubblePosition.middleTop => (1f, -Margin - (ReachesCounters(width) ? HudHeight : 0)),
-            BubblePosition.middleBottom => (0, Margin),
+            BubblePosition.middleBottom => (0, MathF.Max(Margin, CylinderTop(width) + Margin / 2)),
             _ => (0.5f, 0),
         };
         bg.AnchorMin = bg.AnchorMax = bg.Pivot = new Vector2(0.5f, anchor);
