@@ -19,7 +19,10 @@ public static class MenuShots
         Visit(studio, driver, "language", Top<SettingsMenuController>().Language);
         Show(studio, driver, "manual-enemy", Top<SettingsMenuController>().Manual);
         Visit(studio, driver, "manual-unknown", () => Top<Manual>().AdvanceDesc(-1));
-        Visit(studio, driver, "information", Top<SettingsMenuController>().PlayTest);
+        Show(studio, driver, "information", Top<SettingsMenuController>().PlayTest);
+        var page = Top<PlayTestMenuController>().Node.Find<ScrollView>()!;
+        Show(studio, driver, "information-controls", () => page.Offset = page.MaxOffset / 2);
+        Visit(studio, driver, "information-credits", () => page.Offset = page.MaxOffset);
 
         driver.Host.Send(new PadConnectionChanged(true));
         Show(studio, driver, "pad-question", () => driver.PressPad(PadButton.North));
