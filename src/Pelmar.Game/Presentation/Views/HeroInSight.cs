@@ -7,7 +7,7 @@ namespace Pelmar.Game.Presentation;
 public sealed class HeroInSight : Component
 {
     /// <summary>How much of a see-through figure still shows.</summary>
-    private const float Opacity = 0.45f;
+    private const float Opacity = 0.6f;
 
     /// <summary>The share of the hero's picture that must be hidden before the figure in front gives way.</summary>
     private const float HiddenShare = 0.2f;
