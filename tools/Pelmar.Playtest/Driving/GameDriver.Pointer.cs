@@ -60,16 +60,26 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Drags the ground so that the rig moves straight towards a point, at most a stride at a time. The rig refuses any
-    /// point beyond the board, so a drag that looks straight on screen but slants on the ground can stick at an edge.
+    /// Drags the ground so that the rig moves straight towards a point, at most a stride at a time, and once it stands
+    /// there, so that the point comes to the middle of the screen. The rig refuses any point beyond the board, so a drag
+    /// that looks straight on screen but slants on the ground could stick at an edge.
     /// </summary>
     private void PanTowards(Vector3 point)
     {
         const float Stride = 3;
         var camera = Camera.Main!;
-        var toward = (point - Game.cameraController.Position) with { Y = 0 };
-        if (camera.ScreenRay(ScreenCentre).AtHeight(0) is not { } grabbed || toward == Vector3.Zero)
+        if (camera.ScreenRay(ScreenCentre).AtHeight(0) is not { } grabbed)
             return;
+
+        var toward = (point - Game.cameraController.Position) with { Y = 0 };
+        if (toward.Length() < 0.5f)
+            toward = (point - grabbed) with { Y = 0 };
+        if (toward.Length() < 0.01f)
+        {
+            // Nothing to pan: whatever covers the point may be on its way out.
+            Host.Pass(0.4f);
+            return;
+        }
 
         // The ground under the pointer stays under it, so the rig moves by the grabbed point less where it is let go.
         var letGo = camera.WorldToScreen(grabbed - toward.Normalized() * MathF.Min(toward.Length(), Stride));
