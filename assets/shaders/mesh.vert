@@ -6,6 +6,9 @@ layout(location = 7) in vec4 tint;
 
 uniform vec4 motion;  // xy: sway, z: wiggle, w: speed
 
+// A see-through pane is drawn twice, with and maybe without lamps, and must land on the same depth both times.
+invariant gl_Position;
+
 vec3 place()
 {
     vec3 point = (world * vec4(position, 1)).xyz;

@@ -30,6 +30,9 @@ internal sealed class WorldPass : WorldFrame
     private readonly MeshPainter painter;
     private readonly SolidQueue casters;
     private readonly SolidQueue solids;
+
+    /// <summary>See-through surfaces that stand for solid ones, which first lay down the depth of their nearest faces.</summary>
+    private readonly SolidQueue panes;
     private readonly BlendedQueue blended;
     private readonly uint uniformBuffer;
     private readonly uint castingBuffer;
@@ -51,6 +54,7 @@ internal sealed class WorldPass : WorldFrame
         painter = new MeshPainter(gpu);
         casters = new SolidQueue(painter);
         solids = new SolidQueue(painter);
+        panes = new SolidQueue(painter);
         blended = new BlendedQueue(gpu, painter);
         uniformBuffer = gl.GenBuffer();
         castingBuffer = gl.GenBuffer();
@@ -122,7 +126,11 @@ internal sealed class WorldPass : WorldFrame
         if (isSolid)
             solids.Add(kind, instance, bounds);
         else
+        {
+            if (material.StandsForSolid)
+                panes.Add(kind, instance, bounds);
             blended.AddMesh(kind, instance, sortingOrder, Vector3.DistanceSquared(Eye, bounds.Center));
+        }
     }
 
     public override void BeginQuads(Texture? texture, Vector3 centre, int sortingOrder, bool onTop) =>
@@ -181,11 +189,13 @@ internal sealed class WorldPass : WorldFrame
         painter.Clear();
         casters.Clear();
         solids.Clear();
+        panes.Clear();
         blended.Clear();
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].Submit(this);
         casters.Arrange();
         solids.Arrange();
+        panes.Arrange();
         blended.Arrange();
         painter.Upload();
     }
@@ -216,6 +226,13 @@ internal sealed class WorldPass : WorldFrame
             gpu.Use(SkyShader).Set("screenToRay", view.ScreenToRay);
             gpu.Cover();
         }
+        // Drawn with the depth of their own nearest faces laid down, panes show only those faces.
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        panes.Draw(depthOnly: false, lamps.AsSpan(0, lampCount));
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+
         gl.Enable(EnableCap.Blend);
         blended.Draw(view.ViewProjection);
     }

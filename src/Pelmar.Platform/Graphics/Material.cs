@@ -26,10 +26,10 @@ public sealed class Material : ITinted
     public BlendMode Blend { get; set; }
 
     /// <summary>
-    /// A see-through surface that stands for a solid one, as a figure faded to show what is behind it, and so still
-    /// casts the whole shadow of a solid one.
+    /// A see-through surface that stands for a solid one, as a figure faded to show what is behind it. It casts the
+    /// whole shadow of the solid one, and only its nearest faces show, as one pane rather than a tangle of limbs.
     /// </summary>
-    public bool ShadowsAsSolid { get; set; }
+    public bool StandsForSolid { get; set; }
 
     /// <summary>From 0 (whole) to 1 (gone). The edge of what is left glows like embers.</summary>
     public float Dissolve { get; set; }
@@ -47,7 +47,7 @@ public sealed class Material : ITinted
     public float MotionSpeed { get; set; } = 2;
 
     /// <summary>Whether the surface throws a shadow: only what is solid and whole does.</summary>
-    public bool CastsShadow => (Blend == BlendMode.Opaque || ShadowsAsSolid) && Dissolve == 0;
+    public bool CastsShadow => (Blend == BlendMode.Opaque || StandsForSolid) && Dissolve == 0;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -115,7 +115,7 @@ public sealed class HeroInSight : Component
 
         twin = solid.Copy();
         twin.Blend = BlendMode.Transparent;
-        twin.ShadowsAsSolid = true;
+        twin.StandsForSolid = true;
         twin.Color = solid.Color with { A = solid.Color.A * Opacity };
         Twins[solid] = twin;
         Solids[twin] = solid;
