@@ -118,6 +118,7 @@ public static class OptionScreens
         var pitch = track / (languages.Length - 1);
         var stopStyle = TextStyles.Body with { Size = 48 };
         var stops = new List<Label>();
+        var tickTop = SliderY - Controls.KnobSize / 2 + 4;
         foreach (var (index, language) in languages.Index())
         {
             var x = index * pitch - track / 2;
@@ -128,7 +129,6 @@ public static class OptionScreens
                 .At(x, row);
             stop.Wraps = false;
             stops.Add(stop);
-            var tickTop = SliderY - Controls.KnobSize / 2 + 4;
             var tickBottom = row + stopStyle.Size / 2 + 6;
             var tick = frame
                 .Panel.Child($"languageTick{index}")

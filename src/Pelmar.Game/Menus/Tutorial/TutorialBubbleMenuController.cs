@@ -116,6 +116,9 @@ public sealed class TutorialBubbleMenuController : Component
             closeAreaButton.Select();
     }
 
+    /// <summary>How many of the screen's pixels a unit of the bubble's canvas spans.</summary>
+    private float PixelsPerUnit => Screen.Width / ((RectNode)Node).Width;
+
     /// <summary>Whether a bubble of this width, in the middle of the screen, would cover the counters at its top left.</summary>
     private bool ReachesCounters(float width)
     {
@@ -129,8 +132,7 @@ public sealed class TutorialBubbleMenuController : Component
             .Select(plaque => plaque.ScreenArea.Max.X)
             .DefaultIfEmpty(0)
             .Max();
-        var pixelsPerUnit = Screen.Width / ((RectNode)Node).Width;
-        return Screen.Width / 2f - (width / 2 + Margin) * pixelsPerUnit < countersEnd;
+        return Screen.Width / 2f - (width / 2 + Margin) * PixelsPerUnit < countersEnd;
     }
 
     /// <summary>
@@ -150,12 +152,11 @@ public sealed class TutorialBubbleMenuController : Component
         if (chambers.Count == 0)
             return 0;
 
-        var pixelsPerUnit = Screen.Width / ((RectNode)Node).Width;
-        var halfWidth = width / 2 * pixelsPerUnit;
+        var halfWidth = width / 2 * PixelsPerUnit;
         var isClear =
             Screen.Width / 2f + halfWidth < chambers.Min(chamber => chamber.Min.X)
             || Screen.Width / 2f - halfWidth > chambers.Max(chamber => chamber.Max.X);
-        return isClear ? 0 : chambers.Max(chamber => chamber.Max.Y) / pixelsPerUnit;
+        return isClear ? 0 : chambers.Max(chamber => chamber.Max.Y) / PixelsPerUnit;
     }
 
     private static SoundEvent SoundOf(MenuType menuType) =>
