@@ -49,6 +49,19 @@ public class GamePadTests
     }
 
     [Fact]
+    public void A_pad_taken_up_before_a_relaunch_plays_on_after_it_without_asking()
+    {
+        using var driver = new GameDriver(new());
+        driver.PickUpPad();
+        driver.Relaunch();
+
+        Press(driver.Host, PadButton.Down);
+
+        Assert.False(Menu.AnyOpen);
+        Assert.True(GamePadManager.InUse);
+    }
+
+    [Fact]
     public void Confirming_in_the_name_field_moves_on_to_its_button()
     {
         using var driver = new GameDriver(new());

@@ -66,11 +66,17 @@ public sealed partial class GameDriver : IDisposable
             Answer(menu, "continueButton", "confirmButton", "okButton");
     }
 
-    /// <summary>Ends the app without warning and starts it again on the same data.</summary>
+    /// <summary>
+    /// Ends the app without warning and starts it again on the same data. A pad stays plugged in, and is reported once
+    /// the game is up, as a desktop reports the pads that were plugged in at launch.
+    /// </summary>
     public void Relaunch()
     {
+        var isPadPluggedIn = GamePad.IsConnected;
         secondsBeforeRelaunch = Seconds;
         Boot();
+        if (isPadPluggedIn)
+            Host.Send(new PadConnectionChanged(true));
     }
 
     /// <summary>Waits until the player is asked for something, and answers the menu that asks, if it is one.</summary>
