@@ -14,7 +14,7 @@ internal sealed class DesktopHost : Host, IDisposable
     {
         Files = new DiskFileSystem(dataFolder);
         server = new EmbeddedServer(Path.Combine(dataFolder, "server"));
-        web = new HttpWeb(server.Start);
+        web = new HttpWeb(server.Start, server.Key);
     }
 
     public override DateTime UtcNow => DateTime.UtcNow;

@@ -1,11 +1,26 @@
+using System.Security.Cryptography;
+
 namespace Pelmar.Server;
 
-/// <summary>A server inside another program, on a free loopback port. It costs nothing until it is started.</summary>
-public sealed class EmbeddedServer(string dataFolder, Func<DateTime>? utcNow = null) : IDisposable
+/// <summary>
+/// A server inside another program, on a free loopback port, that answers that program alone. It costs nothing until it
+/// is started.
+/// </summary>
+public sealed class EmbeddedServer : IDisposable
 {
-    private readonly Lazy<Task<GameServer>> server = new(() =>
-        Task.Run(() => GameServer.Start(new(dataFolder) { UtcNow = utcNow ?? (() => DateTime.UtcNow) }))
-    );
+    private readonly Lazy<Task<GameServer>> server;
+
+    public EmbeddedServer(string dataFolder, Func<DateTime>? utcNow = null)
+    {
+        var options = new ServerOptions(dataFolder) { UtcNow = utcNow ?? (() => DateTime.UtcNow), Key = Key };
+        server = new(() => Task.Run(() => GameServer.Start(options)));
+    }
+
+    /// <summary>
+    /// What the program sends with each request. Any account on the machine can reach a loopback port, but this is made
+    /// anew for each server and lives in the program's memory alone.
+    /// </summary>
+    public string Key { get; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
 
     /// <summary>Starts the server on the thread pool, unless it runs already, and gives its address.</summary>
     public async Task<Uri> Start() => (await server.Value).Address;

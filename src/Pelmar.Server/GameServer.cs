@@ -19,6 +19,8 @@ public sealed class GameServer : IAsyncDisposable
         Directory.CreateDirectory(options.DataFolder);
         database = new Database(Path.Combine(options.DataFolder, "pelmar.db"));
         app = Build(options);
+        if (options.Key is { } key)
+            app.Use(new KeyCheck(key).Admit);
         app.Run(new Protocol(options, database).Answer);
     }
 

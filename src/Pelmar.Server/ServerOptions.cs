@@ -7,4 +7,7 @@ public sealed record ServerOptions(string DataFolder, string Urls = "http://127.
 
     /// <summary>Whether the server is the whole process, and so logs to the console and stops on Ctrl+C.</summary>
     public bool OwnsConsole { get; init; }
+
+    /// <summary>When set, the server answers only the requests that carry it, and no one else.</summary>
+    public string? Key { get; init; }
 }

@@ -2,15 +2,24 @@ using System.Text.Json.Nodes;
 
 namespace Pelmar.Server.Tests;
 
-/// <summary>Talks to a server as the game does.</summary>
-internal sealed class Client(Uri address) : IDisposable
+/// <summary>Talks to a server as the game does, with the key of a server that asks for one.</summary>
+internal sealed class Client : IDisposable
 {
     public const string Register = "/Pelmar/Daily2/RegisterDailyGame.php";
     public const string Complete = "/Pelmar/Daily2/CompleteDailyGame.php";
+    public const string GetLeaderboard = "/Pelmar/Daily2/GetDailyLeaderboard.php";
     public const string StoreBuild = "/Pelmar/Highscore/UpdateHighscoreDataForPlayer.php";
+    public const string GetBuild = "/Pelmar/Highscore/GetHighscoreDataForPlayer.php";
     public const string Date = "2027-1-05";
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+    private readonly HttpClient http;
+
+    public Client(Uri address, string? key = null)
+    {
+        http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+        if (key is not null)
+            http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Bearer {key}");
+    }
 
     public static Dictionary<string, string> Registration(string id, string name = "Joe", string date = Date) =>
         new()
@@ -42,13 +51,28 @@ internal sealed class Client(Uri address) : IDisposable
             ["totalScore"] = $"{score}",
         };
 
+    public static Dictionary<string, string> LeaderboardQuery(string date = Date) =>
+        new() { ["date"] = date, ["action"] = "get" };
+
+    public static Dictionary<string, string> BuildQuery(string id) =>
+        new()
+        {
+            ["action"] = "get",
+            ["playerid"] = id,
+            ["leaderboardType"] = "normal",
+        };
+
     public Task<string> Get(string path) => http.GetStringAsync(path);
 
-    public async Task<(int Status, string Text)> Send(string path, HttpContent content)
+    /// <summary>A POST of the content, or a GET without one.</summary>
+    public async Task<(int Status, string Text)> Send(string path, HttpContent? content)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = content };
+        using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, path)
+        {
+            Content = content,
+        };
         // A server that refuses a body for its size may hang up on it, so let it answer first.
-        request.Headers.ExpectContinue = content.Headers.ContentLength > 1 << 20;
+        request.Headers.ExpectContinue = content?.Headers.ContentLength > 1 << 20;
         using var response = await http.SendAsync(request);
         return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
     }
@@ -57,20 +81,9 @@ internal sealed class Client(Uri address) : IDisposable
         (await Send(path, new FormUrlEncodedContent(form))).Text;
 
     public async Task<JsonArray> Leaderboard(string date = Date) =>
-        JsonNode.Parse(
-            await Post("/Pelmar/Daily2/GetDailyLeaderboard.php", new() { ["date"] = date, ["action"] = "get" })
-        )!["dailyHighscoreData"]!.AsArray();
+        JsonNode.Parse(await Post(GetLeaderboard, LeaderboardQuery(date)))!["dailyHighscoreData"]!.AsArray();
 
-    public Task<string> FindBuild(string id) =>
-        Post(
-            "/Pelmar/Highscore/GetHighscoreDataForPlayer.php",
-            new()
-            {
-                ["action"] = "get",
-                ["playerid"] = id,
-                ["leaderboardType"] = "normal",
-            }
-        );
+    public Task<string> FindBuild(string id) => Post(GetBuild, BuildQuery(id));
 
     public void Dispose() => http.Dispose();
 }

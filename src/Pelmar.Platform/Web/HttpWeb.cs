@@ -2,7 +2,8 @@ namespace Pelmar.Platform.Web;
 
 /// <summary>The real web, reached from the thread pool.</summary>
 /// <param name="startOwnServer">Starts the host's own server and gives its address. Called once, when first needed.</param>
-public sealed class HttpWeb(Func<Task<Uri>> startOwnServer) : IWeb, IDisposable
+/// <param name="ownServerKey">Goes with every request to the host's own server, and to no other.</param>
+public sealed class HttpWeb(Func<Task<Uri>> startOwnServer, string ownServerKey) : IWeb, IDisposable
 {
     private const int LargestAnswer = 32 << 20;
 
@@ -25,6 +26,8 @@ public sealed class HttpWeb(Func<Task<Uri>> startOwnServer) : IWeb, IDisposable
         {
             var address = await Resolve(request.Url);
             using var message = ToMessage(request, address);
+            if (IsOwn(request.Url))
+                message.Headers.Authorization = new("Bearer", ownServerKey);
             using var response = await (address.IsLoopback ? loopback : internet).Value.SendAsync(
                 message,
                 cancellation
@@ -44,9 +47,11 @@ public sealed class HttpWeb(Func<Task<Uri>> startOwnServer) : IWeb, IDisposable
     }
 
     private async Task<Uri> Resolve(string url) =>
-        url.StartsWith('/') ? new Uri(await ownServer.Value, url)
+        IsOwn(url) ? new Uri(await ownServer.Value, url)
         : WebAddress.IsHttp(url) ? new Uri(url)
         : throw new UriFormatException($"Not a web address: '{url}'");
+
+    private static bool IsOwn(string url) => url.StartsWith('/');
 
     private static HttpRequestMessage ToMessage(WebRequest request, Uri address)
     {

@@ -13,23 +13,48 @@ public sealed class WebTests
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var web = new HttpWeb(() => Task.FromResult(new Uri($"http://{listener.LocalEndpoint}")));
+        using var web = new HttpWeb(() => Task.FromResult(new Uri($"http://{listener.LocalEndpoint}")), "key");
 
         var answer = web.Send(
             new("/page.php") { Fields = [("b", "x y&z"), ("a", "ü")], UserAgent = "Agent/1 (a; b)" },
             Cancellation
         );
-        using var connection = await listener.AcceptSocketAsync(Cancellation);
-        var received = "";
-        var buffer = new byte[4096];
-        while (!received.Contains("a="))
-            received += Encoding.ASCII.GetString(buffer, 0, connection.Receive(buffer));
-        connection.Send("HTTP/1.1 503 Busy\r\nContent-Length: 5\r\n\r\nlater"u8);
+        var received = await Serve(
+            listener,
+            text => text.Contains("a="),
+            "HTTP/1.1 503 Busy\r\nContent-Length: 5\r\n\r\nlater"
+        );
 
         Assert.StartsWith("POST /page.php ", received);
         Assert.Contains("User-Agent: Agent/1 (a; b)\r\n", received);
         Assert.EndsWith("\r\n\r\nb=x+y%26z&a=%C3%BC", received);
         Assert.True(await answer is { Arrived: true, Succeeded: false, Text: "later" });
+    }
+
+    [Fact]
+    public async Task The_key_of_the_own_server_goes_to_it_and_to_no_server_named_by_its_address()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var own = new Uri($"http://{listener.LocalEndpoint}");
+        using var web = new HttpWeb(() => Task.FromResult(own), "k3y");
+
+        var heads = new List<string>();
+        foreach (var url in new[] { "/time.php", new Uri(own, "/time.php").AbsoluteUri })
+        {
+            var answer = web.Send(new(url), Cancellation);
+            heads.Add(
+                await Serve(
+                    listener,
+                    text => text.EndsWith("\r\n\r\n"),
+                    "HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                )
+            );
+            Assert.True((await answer).Succeeded);
+        }
+
+        Assert.Contains("\r\nAuthorization: Bearer k3y\r\n", heads[0]);
+        Assert.DoesNotContain("Authorization", heads[1]);
     }
 
     [Theory]
@@ -39,7 +64,7 @@ public sealed class WebTests
     [InlineData("")]
     public async Task What_cannot_be_reached_is_an_answer_not_an_exception(string url)
     {
-        using var web = new HttpWeb(() => throw new IOException("No room for a database"));
+        using var web = new HttpWeb(() => throw new IOException("No room for a database"), "key");
 
         Assert.True(await web.Send(new(url), Cancellation) is { Arrived: false, Error.Length: > 0 });
     }
@@ -90,6 +115,18 @@ public sealed class WebTests
         var garbage = new WebAnswer(200, [.. "<p>\r\nhi\u0000\u001b"u8, .. new byte[500]]);
 
         Assert.Equal("<p>  hi??" + new string('?', 191), garbage.Excerpt);
+    }
+
+    /// <summary>Takes the next connection, reads until the request is whole, and answers it.</summary>
+    private static async Task<string> Serve(TcpListener listener, Func<string, bool> isWhole, string reply)
+    {
+        using var connection = await listener.AcceptSocketAsync(Cancellation);
+        var received = "";
+        var buffer = new byte[4096];
+        while (!isWhole(received))
+            received += Encoding.ASCII.GetString(buffer, 0, connection.Receive(buffer));
+        connection.Send(Encoding.ASCII.GetBytes(reply));
+        return received;
     }
 
     private sealed class Pending(Task<WebAnswer> answer) : IWeb

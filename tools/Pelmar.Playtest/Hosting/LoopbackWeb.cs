@@ -12,7 +12,7 @@ public sealed class LoopbackWeb : IWeb, IDisposable
     public LoopbackWeb(Func<DateTime> utcNow)
     {
         server = new EmbeddedServer(folder.FullName, utcNow);
-        web = new HttpWeb(server.Start);
+        web = new HttpWeb(server.Start, server.Key);
     }
 
     /// <summary>The server's data folder.</summary>
