@@ -102,6 +102,21 @@ public sealed class MainMenuDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_languages_name_chooses_it()
+    {
+        driver.Answer(OpenSettings(), "languageButton");
+        var menu = Assert.IsType<LanguageMenuController>(driver.OpenMenu);
+        driver.Host.Pass(MenuParts.PopSeconds);
+
+        foreach (var (language, name) in menu.stopLabels.Index().Reverse())
+        {
+            driver.Host.Tap(name.TextScreenArea.Center);
+            Assert.Equal(language, menu.languageSlider.Value);
+            Assert.Equal(name.Text, menu.headlineText.Text);
+        }
+    }
+
+    [Fact]
     public void A_volume_is_stored_in_hundredths_with_halves_going_to_the_even_one()
     {
         var sliders = OpenSettings().Node.Find<VolumeSliders>()!;
