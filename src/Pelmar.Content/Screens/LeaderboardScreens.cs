@@ -67,7 +67,15 @@ public static class LeaderboardScreens
     {
         var frame = new MenuFrame(Term.UsernameTitle, 1040, 760, closesOnTapBeside: false);
         frame.Panel.AddTerm(Term.UsernameSetup, TextStyles.Body, 840, 180).At(0, 145);
-        var field = frame.Panel.AddTextField("nameField", Term.UsernamePlaceholder, 700, maxLength: 16).At(0, -35);
+        var field = frame
+            .Panel.AddTextField(
+                "nameField",
+                Term.UsernamePlaceholder,
+                700,
+                maxLength: 16,
+                accepts: UsernameMenuController.IsNameCharacter
+            )
+            .At(0, -35);
 
         var buttons = frame.AddButtonRow();
         var cancel = buttons.AddButton("cancelButton", Term.ButtonCancel, 400);

@@ -104,10 +104,10 @@ public static class OptionScreens
 
     public static LanguageMenuController Language()
     {
-        // Narrower than the poster, so that the names under its two ends stay on the paper.
-        const float sliderWidth = 920;
+        // Well inside the poster, so that the names under its two ends stay clear of the paper's border.
+        const float sliderWidth = 880;
         var languages = Enum.GetValues<Languages>();
-        var frame = new MenuFrame(Term.ButtonLanguage, 1160, 840);
+        var frame = new MenuFrame(Term.ButtonLanguage, 1200, 840);
         var close = frame.AddCloseButton();
         var name = frame.Panel.AddText("", TextStyles.Title, 800, 120).At(0, 190);
         var slider = frame.Panel.AddSlider("languageSlider", sliderWidth, languages.Length - 1).At(0, SliderY);
@@ -128,6 +128,9 @@ public static class OptionScreens
                 .Named($"languageName{index}")
                 .At(x, row);
             stop.Wraps = false;
+            // A click on a name chooses it as the stop above it would. The pad keeps to the slider.
+            stop.IsRaycastTarget = true;
+            stop.Rect.Add(new Button { IsNavigable = false }).OnClick(() => slider.Value = index);
             stops.Add(stop);
             var tickBottom = row + stopStyle.Size / 2 + 6;
             var tick = frame

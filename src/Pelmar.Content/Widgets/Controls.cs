@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pelmar.Content.Widgets;
 
 /// <summary>Sliders, lists and text fields.</summary>
@@ -96,7 +98,8 @@ public static class Controls
             string? hintTerm,
             float width,
             float height = 110,
-            int maxLength = 1000
+            int maxLength = 1000,
+            Func<Rune, bool>? accepts = null
         )
         {
             var isMultiline = height > 160;
@@ -115,6 +118,7 @@ public static class Controls
                     Caret = caret,
                     IsMultiline = isMultiline,
                     MaxLength = maxLength,
+                    Accepts = accepts,
                 }
             );
 

@@ -260,6 +260,14 @@ public sealed partial class LanguageTests : IDisposable
         menu.Display();
         driver.Host.Pass(2);
         var names = menu.stopLabels.ConvertAll(label => label.TextScreenArea);
+        // The paper's border runs just inside the nails at its corners, and the names at either end keep clear of it.
+        var nails = menu
+            .Node.FindAll<Image>()
+            .Where(image => image.Node.Name == "nail")
+            .Select(image => image.Rect.ScreenArea)
+            .ToList();
+        var (left, right) = (nails.Min(nail => nail.Max.X), nails.Max(nail => nail.Min.X));
+        Assert.All(names, name => Assert.True(left < name.Min.X && name.Max.X < right, $"{name} meets the border"));
 
         foreach (var language in Enum.GetValues<Languages>())
         {

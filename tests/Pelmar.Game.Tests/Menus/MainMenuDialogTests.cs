@@ -83,6 +83,39 @@ public sealed class MainMenuDialogTests : IDisposable
         Assert.Equal(stored, Profile.userName);
     }
 
+    [Theory]
+    [InlineData("Ñew comer_7!", "ewcomer7")]
+    [InlineData("日本 Joe😀", "Joe")]
+    [InlineData("Joe_Doe_Joe_Doe_Joe_Doe", "JoeDoeJoeDoeJoeD")]
+    public void The_name_field_shows_only_what_the_name_keeps(string typed, string name)
+    {
+        driver.Host.Network = new ScriptedWeb(_ => ScriptedWeb.Ok("42"));
+        var dialog = TemplateExtensions.Create(LeaderboardScreens.Username);
+        dialog.Display();
+
+        foreach (var character in typed.EnumerateRunes())
+            driver.Host.Send(new TextTyped(character.ToString()));
+        Assert.Equal(name, dialog.textInput.Text);
+
+        driver.Answer(dialog, "okButton");
+        Assert.Equal(name, Profile.userName);
+    }
+
+    [Fact]
+    public void A_click_on_a_languages_name_chooses_it()
+    {
+        driver.Answer(OpenSettings(), "languageButton");
+        var menu = Assert.IsType<LanguageMenuController>(driver.OpenMenu);
+        driver.Host.Pass(MenuParts.PopSeconds);
+
+        foreach (var (language, name) in menu.stopLabels.Index().Reverse())
+        {
+            driver.Host.Tap(name.TextScreenArea.Center);
+            Assert.Equal(language, menu.languageSlider.Value);
+            Assert.Equal(name.Text, menu.headlineText.Text);
+        }
+    }
+
     [Fact]
     public void A_volume_is_stored_in_hundredths_with_halves_going_to_the_even_one()
     {

@@ -46,6 +46,17 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_boss_damage_is_counted_in_the_bosss_hearts_not_in_the_waves_heads()
+    {
+        using var game = Scenario.Board(5, 5).Hero(0, 2).Boss(4, 4, health: 2).Start();
+        game.Driver.KillHero();
+        game.Settle();
+
+        var row = Assert.IsType<ResultMenuController>(game.Menu).localRow;
+        Assert.Equal(Markup.Hearts(1) + "1", row.bossHpTakenText.Text);
+    }
+
+    [Fact]
     public void A_death_with_a_life_left_scores_only_when_the_player_leaves_and_then_once()
     {
         using var game = Scenario.Board(5, 5).Hero(2, 2).Stage(3).Lives(3).Start();

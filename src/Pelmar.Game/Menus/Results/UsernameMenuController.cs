@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pelmar.Game.Menus;
 
 /// <summary>Asks for the name to show on the daily leaderboard, and gets the player an id from the server.</summary>
@@ -10,6 +12,10 @@ public sealed class UsernameMenuController : Menu
     public bool HasFailed { get; private set; }
 
     protected override bool AnswersBackKey => false;
+
+    /// <summary>A name holds only letters A to Z and digits. The field takes nothing else, so it shows what is kept.</summary>
+    public static bool IsNameCharacter(Rune character) =>
+        character.IsAscii && char.IsAsciiLetterOrDigit((char)character.Value);
 
     public void Display()
     {
@@ -41,7 +47,7 @@ public sealed class UsernameMenuController : Menu
     private static void StoreName(string input)
     {
         var profile = PersistentDataManager.Instance.generalSaveData;
-        var name = input == profile.userName ? input : string.Concat(input.Where(char.IsAsciiLetterOrDigit));
+        var name = input == profile.userName ? input : string.Concat(input.EnumerateRunes().Where(IsNameCharacter));
         Log.Info(input.Length == 0 ? "empty" : $"Username: {name}");
         profile.userName = name.Length > 0 ? name : $"Player_{profile.userID}";
         PersistentDataManager.Instance.Save();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Pelmar.Platform.UI;
 
@@ -22,6 +23,9 @@ public sealed class TextField : Selectable
 
     /// <summary>A child of the label that marks where the next character goes.</summary>
     public RectNode? Caret { get; init; }
+
+    /// <summary>Which typed characters the field takes; the rest are dropped as they are typed. Without it, all are.</summary>
+    public Func<Rune, bool>? Accepts { get; init; }
 
     public int MaxLength { get; init; } = 1000;
     public bool IsMultiline { get; init; }
@@ -57,7 +61,7 @@ public sealed class TextField : Selectable
     private void Edit()
     {
         foreach (var rune in Keyboard.Typed.EnumerateRunes())
-            if (!System.Text.Rune.IsControl(rune))
+            if (!Rune.IsControl(rune) && Accepts?.Invoke(rune) != false)
                 Append(rune.ToString());
 
         if (Keyboard.WasPressed(Key.Backspace) && Text.Length > 0)
