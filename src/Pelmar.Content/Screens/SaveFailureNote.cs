@@ -9,11 +9,11 @@ internal static class SaveFailureNote
     public static SaveFailureNotice Build()
     {
         var canvas = Canvas.Create(nameof(SaveFailureNotice), SortingOrder).Rect;
-        var note = canvas.Child("note").Sized(860, 150).At(Anchor.Top, 0, -90).Hidden();
+        var note = canvas.Child("note").Sized(740, 150).At(Anchor.Top, 0, -90).Hidden();
         note.AddDropShadow();
         note.AddBackground("note");
-        note.AddText("", TextStyles.Heading with { Size = 40 }).Stretched(40, 16, 40, 92).Term = Term.SaveFailed;
-        var reason = note.AddText("", TextStyles.Small).Stretched(40, 58, 40, 14);
+        note.AddText("", TextStyles.Heading with { Size = 40 }).Stretched(30, 16, 30, 92).Term = Term.SaveFailed;
+        var reason = note.AddText("", TextStyles.Small).Stretched(30, 58, 30, 14);
         return canvas.Add(new SaveFailureNotice { note = note, reasonText = reason });
     }
 }
