@@ -13,6 +13,7 @@ public sealed class DataFolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            TryMakingAFile(folder);
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {
@@ -25,6 +26,26 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>
+    /// Every start leaves the lock behind, and a file that is there can still be written in a folder that has since
+    /// become read-only, where the profile then could not be replaced. So a new file is made, and taken away again.
+    /// </summary>
+    private void TryMakingAFile(string folder)
+    {
+        var probe = Path.Combine(folder, "running.probe");
+        try
+        {
+            // One left by a start that was killed would open even where no file can be made.
+            File.Delete(probe);
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     private static bool IsSharingViolation(IOException failure) =>
         failure.HResult

@@ -24,6 +24,7 @@ public static class FirstScene
             }
         );
         SceneManager.KeepAcrossLoads(LoadingOverlay.Build().Node);
+        SceneManager.KeepAcrossLoads(SaveFailureNote.Build().Node);
         PadScreens.AddInputServices(root);
 
         root.Adopt(Canvas.Create("Splash").Rect).Child("night").Stretched().Add(new Image { Color = Palette.Night });

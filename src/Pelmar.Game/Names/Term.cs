@@ -16,6 +16,9 @@ public static class Term
     public const string AchievementCompleted = "achievement.completed";
     public const string ErrorServer = "error.server";
     public const string ErrorStorage = "error.storage";
+    public const string SaveFailed = "save.failed";
+    public const string SaveFailedNoRoom = "save.failed.noroom";
+    public const string SaveFailedNoPermission = "save.failed.nopermission";
     public const string CloudLoadAndroid = "cloud.load.android";
     public const string ButtonStore = "button.store";
     public const string ButtonChat = "button.chat";

@@ -75,7 +75,7 @@ public sealed class MemoryFileSystem : IFileSystem
         public override void Write(byte[] buffer, int offset, int count)
         {
             if (disk.IsFull)
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", WriteFailures.NoSpaceLeft);
             lock (disk.gate)
                 base.Write(buffer, offset, count);
         }

@@ -20,6 +20,9 @@ public sealed class StoredFile(IFileSystem files, string name)
 
     public bool Exists => files.Exists(name) || files.Exists(Previous);
 
+    /// <summary>Why the last write failed, or null when it worked or none was made.</summary>
+    public WriteFailure? LastFailure { get; private set; }
+
     /// <summary>Replaces the text. A failure is logged and leaves the old text whole.</summary>
     public bool Write(string text)
     {
@@ -27,11 +30,13 @@ public sealed class StoredFile(IFileSystem files, string name)
         {
             files.Write(name + ".tmp", Pack(text));
             files.Move(name + ".tmp", name, backup: Previous);
+            LastFailure = null;
             return true;
         }
         catch (IOException failure)
         {
             Log.Warning($"Could not write {FullPath}: {failure.Message}");
+            LastFailure = WriteFailures.Of(failure);
             return false;
         }
     }

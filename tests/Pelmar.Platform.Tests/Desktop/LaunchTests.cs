@@ -38,6 +38,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_has_become_read_only_is_named_as_the_trouble_though_its_lock_is_left()
+    {
+        new DataFolderLock(folder.FullName).Dispose();
+
+        using (new ReadOnlyFolder(folder))
+            Assert.Contains(
+                "cannot write",
+                Assert.Throws<StartupException>(() => new DataFolderLock(folder.FullName)).Message
+            );
+
+        new DataFolderLock(folder.FullName).Dispose();
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_is_named_as_the_trouble()
     {
         var file = Path.Combine(folder.FullName, "file");

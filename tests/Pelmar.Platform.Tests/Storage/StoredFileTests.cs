@@ -40,13 +40,31 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_leaves_the_old_text_whole()
+    public void A_full_disk_leaves_the_old_text_whole_and_is_named_until_a_write_works()
     {
         var files = Written(new MemoryFileSystem(), "old");
+        var file = new StoredFile(files, "save");
 
         files.IsFull = true;
 
-        Assert.False(new StoredFile(files, "save").Write("new"));
+        Assert.False(file.Write("new"));
+        Assert.Equal("old", Read(files));
+        Assert.Equal(WriteFailure.NoRoom, file.LastFailure);
+        files.IsFull = false;
+        Assert.True(file.Write("newer"));
+        Assert.Null(file.LastFailure);
+    }
+
+    [Fact]
+    public void A_folder_that_has_become_read_only_is_named_as_no_permission()
+    {
+        var files = Written(new DiskFileSystem(folder.FullName), "old");
+        var file = new StoredFile(files, "save");
+
+        using (new ReadOnlyFolder(folder))
+            Assert.False(file.Write("new"));
+
+        Assert.Equal(WriteFailure.NoPermission, file.LastFailure);
         Assert.Equal("old", Read(files));
     }
 

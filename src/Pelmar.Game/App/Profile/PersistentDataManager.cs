@@ -20,6 +20,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
 
     private readonly StoredFile file = new(Engine.Host.Files, SaveFileName);
 
+    /// <summary>Why the last save could not be written, or null when it was.</summary>
+    public WriteFailure? SaveFailure => file.LastFailure;
+
     public ActiveSaveGame? SavedRun(GameMode gameMode) =>
         generalSaveData.activeSaveGames.Find(run => run.activeSaveGameMode == gameMode);
 

@@ -23,7 +23,7 @@ public sealed class AchievementNotificationMenuController : Banner
     {
         base.LateUpdate();
         var rect = (RectNode)Node;
-        var resting = ClearOfHud(rect, restingY ??= rect.AnchoredPosition.Y);
+        var resting = KeepClear.ClearOfHud(rect, restingY ??= rect.AnchoredPosition.Y, HudGap);
         var bubbleReach = Node
             .Parent?.Children.Select(child => child.TryGet<TutorialBubbleMenuController>()?.ReachFromTop)
             .Max();
@@ -33,18 +33,6 @@ public sealed class AchievementNotificationMenuController : Banner
         bulletParticles.Lift = wanted < resting ? LiftUnderBubble : 1;
         var glide = Math.Clamp(Time.Delta * GlidePerSecond, 0, 1);
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = float.Lerp(rect.AnchoredPosition.Y, wanted, glide) };
-    }
-
-    /// <summary>The highest place at or below the given one where the notice, at its full size, covers no counter.</summary>
-    private static float ClearOfHud(RectNode rect, float anchoredY)
-    {
-        if (rect.Canvas is not { } canvas)
-            return anchoredY;
-
-        var scale = canvas.Scale;
-        var middle = canvas.LocalToScreen(new Vector2(rect.AnchoredPosition.X, canvas.Rect.Height / 2 + anchoredY));
-        var drop = KeepClear.DropToClear(Area.Around(middle, rect.Size * scale), HudGap * scale);
-        return anchoredY - drop / scale;
     }
 
     private IEnumerator<Wait> CoDisplay(string text, AchievementType type)

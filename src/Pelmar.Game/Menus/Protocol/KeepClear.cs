@@ -42,6 +42,21 @@ public sealed class KeepClear : RectComponent
         return drop;
     }
 
+    /// <summary>
+    /// The highest place at or below the given one, as the anchored y of an item hung from the top of its canvas, where
+    /// the item at its full size covers no part showing.
+    /// </summary>
+    public static float ClearOfHud(RectNode rect, float anchoredY, float gap)
+    {
+        if (rect.Canvas is not { } canvas)
+            return anchoredY;
+
+        var scale = canvas.Scale;
+        var middle = canvas.LocalToScreen(new Vector2(rect.AnchoredPosition.X, canvas.Rect.Height / 2 + anchoredY));
+        var drop = DropToClear(Area.Around(middle, rect.Size * scale), gap * scale);
+        return anchoredY - drop / scale;
+    }
+
     protected override void OnEnable() => Parts.Add(this);
 
     protected override void OnDisable() => Parts.Remove(this);
