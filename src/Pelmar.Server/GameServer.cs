@@ -17,8 +17,8 @@ public sealed class GameServer : IAsyncDisposable
     private GameServer(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        database = new Database(Path.Combine(options.DataFolder, "pelmar.db"));
         app = Build(options);
+        database = Database.Open(Path.Combine(options.DataFolder, "pelmar.db"), options.UtcNow(), app.Logger);
         app.Run(new Protocol(options, database).Answer);
     }
 
@@ -56,12 +56,13 @@ public sealed class GameServer : IAsyncDisposable
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest)
             .UseUrls(options.Urls);
-        if (options.OwnsConsole)
-            builder
-                .Logging.AddSimpleConsole()
-                .SetMinimumLevel(LogLevel.Warning)
-                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        else
+        // Warnings go to the standard error, from a guest server too, and leave the standard output to the address.
+        builder
+            .Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
+            .AddSimpleConsole()
+            .SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (!options.OwnsConsole)
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         return builder.Build();
     }
