@@ -19,7 +19,7 @@ public sealed class GameServer : IAsyncDisposable
         Directory.CreateDirectory(options.DataFolder);
         app = Build(options);
         database = Database.Open(Path.Combine(options.DataFolder, "pelmar.db"), options.UtcNow(), app.Logger);
-        app.Run(new Protocol(options, database).Answer);
+        app.Run(new Protocol(options, database, app.Logger).Answer);
     }
 
     public Uri Address => new(app.Urls.First());
