@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -56,6 +57,9 @@ public sealed class GameServer : IAsyncDisposable
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest)
             .UseUrls(options.Urls);
+        // A file part stays in memory, as a whole request may: buffered in the system's temporary folder, it would
+        // outlive a killed server there.
+        builder.Services.Configure<FormOptions>(form => form.MemoryBufferThreshold = LargestRequest);
         // Warnings go to the standard error, from a guest server too, and leave the standard output to the address.
         builder
             .Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
