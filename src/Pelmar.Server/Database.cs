@@ -92,14 +92,27 @@ internal sealed class Database : IDisposable
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
+        List<T> rows = [];
+        Read(
+            sql,
+            row =>
+            {
+                rows.Add(read(row));
+                return true;
+            },
+            values
+        );
+        return rows;
+    }
+
+    /// <summary>Hands the rows to <paramref name="take"/> one by one, until there are no more or it answers false.</summary>
+    public void Read(string sql, Func<SqliteDataReader, bool> take, params object[] values)
+    {
         lock (gate)
         {
             using var command = Command(sql, values);
             using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read())
-                rows.Add(read(reader));
-            return rows;
+            while (reader.Read() && take(reader)) { }
         }
     }
 

@@ -12,13 +12,18 @@ internal sealed class Client(Uri address) : IDisposable
 
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
 
-    public static Dictionary<string, string> Registration(string id, string name = "Joe", string date = Date) =>
+    public static Dictionary<string, string> Registration(
+        string id,
+        string name = "Joe",
+        string date = Date,
+        string build = "{}"
+    ) =>
         new()
         {
             ["date"] = date,
             ["userid"] = id,
             ["username"] = name,
-            ["upgradeData"] = "{}",
+            ["upgradeData"] = build,
             ["action"] = "register",
         };
 
@@ -56,10 +61,11 @@ internal sealed class Client(Uri address) : IDisposable
     public async Task<string> Post(string path, Dictionary<string, string> form) =>
         (await Send(path, new FormUrlEncodedContent(form))).Text;
 
+    public Task<string> LeaderboardText(string date = Date) =>
+        Post("/Pelmar/Daily2/GetDailyLeaderboard.php", new() { ["date"] = date, ["action"] = "get" });
+
     public async Task<JsonArray> Leaderboard(string date = Date) =>
-        JsonNode.Parse(
-            await Post("/Pelmar/Daily2/GetDailyLeaderboard.php", new() { ["date"] = date, ["action"] = "get" })
-        )!["dailyHighscoreData"]!.AsArray();
+        JsonNode.Parse(await LeaderboardText(date))!["dailyHighscoreData"]!.AsArray();
 
     public Task<string> FindBuild(string id) =>
         Post(
