@@ -6,6 +6,10 @@ namespace Pelmar.Server;
 /// <summary>Who has played the daily game of each date, and how it ended.</summary>
 internal sealed class DailyGames(Database database)
 {
+    // The game reads 32 MB at most. A quarter of that holds some 40,000 rows as the game sends them, or 1,800 of the
+    // largest, so what is left out is the end of a day that a client has filled with made-up rows.
+    private const int LongestAnswer = 8 << 20;
+
     /// <summary>False when the player has registered for that date before.</summary>
     public bool Register(string date, string userId, string userName, string build) =>
         database.Execute(
@@ -29,33 +33,35 @@ internal sealed class DailyGames(Database database)
             build
         ) == 1;
 
-    /// <summary>Every row of a date as JSON, best first. Of equal scores, the one who started first leads.</summary>
+    /// <summary>
+    /// The rows of a date as JSON, best first. Of equal scores, the one who started first leads. However many rows a
+    /// client makes up, the answer stops at a size that the game reads with ease.
+    /// </summary>
     public ReadOnlyMemory<byte> Leaderboard(string date)
     {
-        var rows = database.Query(
-            """
-            SELECT user_id, user_name, is_completed, score, build FROM daily_games
-            WHERE date = $1 ORDER BY is_completed DESC, score DESC, rowid
-            """,
-            row => (row.GetString(0), row.GetString(1), row.GetBoolean(2), row.GetInt64(3), row.GetString(4)),
-            date
-        );
-
         var text = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(text);
         json.WriteStartObject();
         json.WriteStartArray("dailyHighscoreData");
-        foreach (var (userId, userName, isCompleted, score, build) in rows)
-        {
-            json.WriteStartObject();
-            json.WriteString("userid", userId);
-            json.WriteString("username", userName);
-            json.WriteBoolean("hasCompletedGame", isCompleted);
-            json.WriteNumber("score", score);
-            json.WritePropertyName("playerUpgradeData");
-            json.WriteRawValue(build, skipInputValidation: true);
-            json.WriteEndObject();
-        }
+        database.Read(
+            """
+            SELECT user_id, user_name, is_completed, score, build FROM daily_games
+            WHERE date = $1 ORDER BY is_completed DESC, score DESC, rowid
+            """,
+            row =>
+            {
+                json.WriteStartObject();
+                json.WriteString("userid", row.GetString(0));
+                json.WriteString("username", row.GetString(1));
+                json.WriteBoolean("hasCompletedGame", row.GetBoolean(2));
+                json.WriteNumber("score", row.GetInt64(3));
+                json.WritePropertyName("playerUpgradeData");
+                json.WriteRawValue(row.GetString(4), skipInputValidation: true);
+                json.WriteEndObject();
+                return json.BytesCommitted + json.BytesPending < LongestAnswer;
+            },
+            date
+        );
         json.WriteEndArray();
         json.WriteEndObject();
         json.Flush();

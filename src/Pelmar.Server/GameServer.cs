@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -17,11 +18,11 @@ public sealed class GameServer : IAsyncDisposable
     private GameServer(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
-        database = new Database(Path.Combine(options.DataFolder, "pelmar.db"));
         app = Build(options);
+        database = Database.Open(Path.Combine(options.DataFolder, "pelmar.db"), options.UtcNow(), app.Logger);
         if (options.Key is { } key)
             app.Use(new KeyCheck(key).Admit);
-        app.Run(new Protocol(options, database).Answer);
+        app.Run(new Protocol(options, database, app.Logger).Answer);
     }
 
     public Uri Address => new(app.Urls.First());
@@ -58,12 +59,16 @@ public sealed class GameServer : IAsyncDisposable
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest)
             .UseUrls(options.Urls);
-        if (options.OwnsConsole)
-            builder
-                .Logging.AddSimpleConsole()
-                .SetMinimumLevel(LogLevel.Warning)
-                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        else
+        // A file part stays in memory, as a whole request may: buffered in the system's temporary folder, it would
+        // outlive a killed server there.
+        builder.Services.Configure<FormOptions>(form => form.MemoryBufferThreshold = LargestRequest);
+        // Warnings go to the standard error, from a guest server too, and leave the standard output to the address.
+        builder
+            .Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Warning)
+            .AddSimpleConsole()
+            .SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (!options.OwnsConsole)
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         return builder.Build();
     }

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Pelmar.Server;
 
@@ -11,15 +13,22 @@ internal sealed class Protocol
     private const string Ok = "RESULT_OK";
     private const string Fail = "RESULT_FAIL";
 
+    private const int DatabaseFull = 13;
+    private const int NoSpaceOnUnix = 28;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
+    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+
     private readonly ServerOptions options;
+    private readonly ILogger log;
     private readonly DailyGames dailyGames;
     private readonly Builds builds;
     private readonly Reports reports;
     private readonly string promotionList;
 
-    public Protocol(ServerOptions options, Database database)
+    public Protocol(ServerOptions options, Database database, ILogger log)
     {
         this.options = options;
+        this.log = log;
         dailyGames = new DailyGames(database);
         builds = new Builds(database);
         reports = new Reports(Path.Combine(options.DataFolder, "reports"), options.UtcNow);
@@ -39,6 +48,13 @@ internal sealed class Protocol
         {
             context.Response.StatusCode = refusal.StatusCode;
             reply = $"{Fail}: {refusal.Message}";
+        }
+        catch (Exception failure) when (IsForWantOfRoom(failure))
+        {
+            // Nothing was stored, and the sender may try again once room has been made.
+            log.LogWarning("No room to store {Path}: {Failure}", context.Request.Path.Value, failure.Message);
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            reply = $"{Fail}: no room";
         }
 
         context.Response.ContentType = "text/plain; charset=utf-8";
@@ -63,6 +79,14 @@ internal sealed class Protocol
             ("POST", "/Pelmar/BugReporter.php") => await BugReport(await Form.Read(request, "report")),
             ("POST", "/BugReporterPELMAR.php") => await DebugReport(await Form.Read(request, "report")),
             _ => throw new BadHttpRequestException("no such request", StatusCodes.Status404NotFound),
+        };
+
+    private static bool IsForWantOfRoom(Exception failure) =>
+        failure switch
+        {
+            SqliteException database => database.SqliteErrorCode == DatabaseFull,
+            IOException file => file.HResult is NoSpaceOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows,
+            _ => false,
         };
 
     // Forty bits, without the letters that pass for digits: short enough to stand in for a name.

@@ -11,7 +11,16 @@ internal sealed class Reports(string folder, Func<DateTime> utcNow)
             $"{utcNow():yyyyMMdd-HHmmss}-{kind}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}"
         );
         var report = Directory.CreateDirectory(Path.Combine(folder, name));
-        foreach (var (fileName, text) in files.Where(file => file.Text.Length > 0))
-            await File.WriteAllTextAsync(Path.Combine(report.FullName, fileName), text);
+        try
+        {
+            foreach (var (fileName, text) in files.Where(file => file.Text.Length > 0))
+                await File.WriteAllTextAsync(Path.Combine(report.FullName, fileName), text);
+        }
+        catch
+        {
+            // Half a report would pass for a whole one.
+            report.Delete(recursive: true);
+            throw;
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed record ServerOptions(string DataFolder, string Urls = "http://127.
 {
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 
-    /// <summary>Whether the server is the whole process, and so logs to the console and stops on Ctrl+C.</summary>
+    /// <summary>Whether the server is the whole process, and so stops on Ctrl+C.</summary>
     public bool OwnsConsole { get; init; }
 
     /// <summary>When set, the server answers only the requests that carry it, and no one else.</summary>

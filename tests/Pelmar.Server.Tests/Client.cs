@@ -21,13 +21,18 @@ internal sealed class Client : IDisposable
             http.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", $"Bearer {key}");
     }
 
-    public static Dictionary<string, string> Registration(string id, string name = "Joe", string date = Date) =>
+    public static Dictionary<string, string> Registration(
+        string id,
+        string name = "Joe",
+        string date = Date,
+        string build = "{}"
+    ) =>
         new()
         {
             ["date"] = date,
             ["userid"] = id,
             ["username"] = name,
-            ["upgradeData"] = "{}",
+            ["upgradeData"] = build,
             ["action"] = "register",
         };
 
@@ -80,8 +85,10 @@ internal sealed class Client : IDisposable
     public async Task<string> Post(string path, Dictionary<string, string> form) =>
         (await Send(path, new FormUrlEncodedContent(form))).Text;
 
+    public Task<string> LeaderboardText(string date = Date) => Post(GetLeaderboard, LeaderboardQuery(date));
+
     public async Task<JsonArray> Leaderboard(string date = Date) =>
-        JsonNode.Parse(await Post(GetLeaderboard, LeaderboardQuery(date)))!["dailyHighscoreData"]!.AsArray();
+        JsonNode.Parse(await LeaderboardText(date))!["dailyHighscoreData"]!.AsArray();
 
     public Task<string> FindBuild(string id) => Post(GetBuild, BuildQuery(id));
 

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Text;
 
 namespace Pelmar.Server.Tests;
 
@@ -57,6 +59,41 @@ public sealed class ProcessTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task An_upload_cut_short_by_a_kill_leaves_nothing_in_the_temporary_folder()
+    {
+        var temporary = folder.CreateSubdirectory("tmp");
+        var server = Server("--urls", "http://127.0.0.1:0", "--data-dir", folder.FullName);
+        server.Environment["TMPDIR"] = temporary.FullName;
+        // Else the runtime keeps pipes of its own there.
+        server.Environment["DOTNET_EnableDiagnostics"] = "0";
+        using var process = Process.Start(server)!;
+        using var client = new Client(new Uri(process.StandardOutput.ReadLine()!.Split(' ')[^1]));
+        using var cancellation = new CancellationTokenSource();
+        var upload = client.Send(
+            "/BugReporterPELMAR.php",
+            new StalledContent(
+                Encoding.ASCII.GetBytes(
+                    "--x\r\nContent-Disposition: form-data; name=\"log_file\"; filename=\"a.log\"\r\n\r\n"
+                        + new string('a', 200_000)
+                ),
+                cancellation.Token
+            )
+            {
+                Headers = { { "Content-Type", "multipart/form-data; boundary=x" } },
+            }
+        );
+
+        // The part is on its way; nothing more will follow it.
+        await Task.Delay(1000, TestContext.Current.CancellationToken);
+        process.Kill();
+        process.WaitForExit();
+        await cancellation.CancelAsync();
+        await Assert.ThrowsAnyAsync<Exception>(() => upload);
+
+        Assert.Empty(temporary.GetFileSystemInfos());
+    }
+
     [Theory]
     [InlineData("--port", "80", "Usage")]
     [InlineData("--urls", "nonsense", "cannot start")]
@@ -69,15 +106,32 @@ public sealed class ProcessTests : IDisposable
         Assert.NotEqual(0, process.ExitCode);
     }
 
-    private static Process Start(params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(
-                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-                [typeof(GameServer).Assembly.Location, .. arguments]
-            )
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+    private static Process Start(params string[] arguments) => Process.Start(Server(arguments))!;
+
+    private static ProcessStartInfo Server(params string[] arguments) =>
+        new(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(GameServer).Assembly.Location, .. arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+    /// <summary>A body that sends its first bytes and then waits to be cancelled.</summary>
+    private sealed class StalledContent(byte[] start, CancellationToken cancellation) : HttpContent
+    {
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            await stream.WriteAsync(start, cancellation);
+            await stream.FlushAsync(cancellation);
+            await Task.Delay(Timeout.Infinite, cancellation);
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 0;
+            return false;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using static Pelmar.Server.Tests.Client;
 
 namespace Pelmar.Server.Tests;
@@ -65,6 +66,28 @@ public sealed class ProtocolTests : IAsyncLifetime
         Assert.Equal(["high", "tied", "low", "playing"], rows.Select(row => (string)row!["userid"]!));
         Assert.All(rows, row => Assert.Equal(hostile, (string)row!["username"]!));
         Assert.Empty(await client.Leaderboard("2027-1-04"));
+    }
+
+    [Fact]
+    public async Task A_day_flooded_with_the_largest_rows_stays_within_what_the_game_reads_finished_runs_first()
+    {
+        var largest = $$"""{"a":"{{new string('x', 4088)}}"}""";
+        await Parallel.ForAsync(
+            0,
+            10_000,
+            TestContext.Current.CancellationToken,
+            async (n, _) => await client.Post(Register, Registration($"p{n}", new string('<', 64), build: largest))
+        );
+        foreach (var (id, score) in new[] { ("p9998", 7), ("p9999", 9) })
+            await client.Post(Complete, Completion(id, score));
+
+        var text = await client.LeaderboardText();
+
+        // The most that the game reads of an answer.
+        Assert.InRange(Encoding.UTF8.GetByteCount(text), 0, 32 << 20);
+        var rows = JsonNode.Parse(text)!["dailyHighscoreData"]!.AsArray();
+        Assert.Equal(["p9999", "p9998"], rows.Take(2).Select(row => (string)row!["userid"]!));
+        Assert.Contains(rows, row => !(bool)row!["hasCompletedGame"]!);
     }
 
     [Fact]
