@@ -42,6 +42,8 @@ public static class MenuTemplates
         var content = body.Child("content");
         var hint = body.AddIcon("woodDisc", 84).At(Anchor.BottomRight, -4, 8).Rect;
         hint.AddIcon("next", 44, Palette.Cream).At(2, 2);
+        var bodyArea = body.Child("bubbleButtonArea").Stretched();
+        bodyArea.Add(new Image { Color = Color.Clear });
 
         var bubble = root.Add(
             new TutorialBubbleMenuController
@@ -54,9 +56,11 @@ public static class MenuTemplates
                 maxHeight = 420,
                 continueHint = hint,
                 closeAreaButton = closeArea.Add(new Button { IsNavigable = false }),
+                bubbleButton = bodyArea.Add(new Button { IsNavigable = false }),
             }
         );
         bubble.closeAreaButton.OnClick(bubble.Remove);
+        bubble.bubbleButton.OnClick(bubble.Remove);
         return bubble;
     }
 }

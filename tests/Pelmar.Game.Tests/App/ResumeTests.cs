@@ -83,6 +83,44 @@ public sealed class ResumeTests
         Assert.Equal(savedOnce, Json.Write(driver.Profile.SavedRun(GameMode.normal)!.gameState));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_resumed_run_is_seen_as_it_was_left_and_a_stage_begun_again_as_it_opened(bool dies, bool quits)
+    {
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 3), new() { Network = ScriptedWeb.Offline() });
+        var opening = driver.Game.cameraController.Yaw;
+        driver.TurnCamera(250);
+        var turned = driver.Game.cameraController.Yaw;
+        Assert.NotEqual(0, opening);
+        Assert.NotEqual(opening, turned);
+
+        if (dies)
+        {
+            driver.Profile.SavedRun(GameMode.normal)!.amountOfRestartsLeft = 2;
+            driver.KillHero();
+            var result = Assert.IsType<ResultMenuController>(driver.WaitForTurnOrMenu());
+            if (quits)
+                Resume(driver, GameMode.normal);
+            else
+                driver.Answer(result, result.restartButton);
+        }
+        else
+        {
+            driver.Perform(new UseChamber(HexTileDir.Left, CylinderRotationDir.right));
+            driver.WaitForTurnOrMenu();
+            Resume(driver, GameMode.normal);
+        }
+        driver.WaitForTurnOrMenu();
+
+        var seenFrom = dies ? opening : turned;
+        Assert.Equal(
+            (seenFrom, seenFrom),
+            (driver.Game.cameraController.Yaw, driver.Game.cylinderController.currentRotationAngle)
+        );
+    }
+
     [Fact]
     public void An_autosave_is_not_changed_by_the_play_that_follows_it()
     {

@@ -188,6 +188,29 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
+    public void A_tap_on_the_top_edge_of_a_bubble_at_the_top_goes_on_and_the_pause_button_still_pauses(
+        int width,
+        int height
+    )
+    {
+        using var driver = Launch(screen: (width, height));
+        Enrol(driver)
+            .Learn(until: () => Lesson is CylinderState && Tutorial.currentTutorialBubble is { CanBeConfirmed: true });
+        var bubble = Tutorial.currentTutorialBubble!;
+        driver.Host.Pass(1);
+
+        var body = bubble.bg.ScreenArea;
+        driver.Host.Tap(new Vector2(body.Center.X, body.Max.Y - 8));
+        driver.Host.Pass(2);
+        Assert.Equal(Terms.Get("tutorial.cylinder.3"), bubble.textMesh.Text);
+
+        driver.Press(driver.Game.uiController.tutorialCanvas.Find<Button>()!);
+        Assert.IsType<PauseMenuController>(driver.OpenMenu);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
     public void An_achievement_notice_comes_in_below_a_bubble_at_the_top_and_leaves_it_readable(int width, int height)
     {
         using var driver = Launch(screen: (width, height));

@@ -6,15 +6,12 @@ namespace Pelmar.Playtest.Playing;
 
 /// <summary>
 /// Plays a run twice with the careful bot: once left alone, and once relaunched as each turn opens, so that every turn
-/// starts from the saved run. Both plays have the same luck in each turn and the camera turned alike, so they must go
-/// alike to the end, unless they part where a resume may: where the tighter restored board gives an enemy another
-/// way, or where a restart after a death deals the announced enemies anew.
+/// starts from the saved run. Both plays have the same luck in each turn, and each turn must come back seen from where
+/// it was left, so they must go alike to the end, unless they part where a resume may: where the tighter restored board
+/// gives an enemy another way, or where a restart after a death deals the announced enemies anew.
 /// </summary>
 public sealed class ResumeCheck(RunChoice run)
 {
-    // Pixels of a drag that turn the camera by one side of the board.
-    private const float CameraStep = 250;
-
     public RunChoice Run { get; } = run;
 
     /// <summary>The turns to compare, at most.</summary>
@@ -122,10 +119,17 @@ public sealed class ResumeCheck(RunChoice run)
                 if (!expected.State.SequenceEqual(state))
                     return Parted(expected.State, state);
 
+                // The chambers are counted from the camera, so a pick of a chamber by chance depends on it.
+                var angle = Game.cylinderController.currentRotationAngle;
+                if (angle != expected.CameraAngle)
+                    return new(
+                        turns,
+                        "different",
+                        $"{Where()} came back seen from {angle}°, not {expected.CameraAngle}°."
+                    );
+
                 // The bot sees the board by its scene positions, and a restored board lies tighter.
                 choice = expected.Choice;
-                FaceAs(driver, expected.CameraAngle);
-                legal = PlayerAction.AllLegal(Game);
                 profiles.Add(driver.Profile.Save());
             }
             hasRestarted = false;
@@ -177,7 +181,6 @@ public sealed class ResumeCheck(RunChoice run)
             new StoredFile(host.Disk, PersistentDataManager.SaveFileName).Write(profiles[index]);
             var again = GameDriver.StartRun(Choice, host);
             LayOut(again.Game.levelGenerator, layout);
-            FaceAs(again, turns[index].CameraAngle);
             var legal = PlayerAction.AllLegal(again.Game);
             var stage = again.Game.stage;
             using var _ = new Cleanup(Act(again, legal[turns[index].Choice], LuckOf(index + 1)));
@@ -209,20 +212,6 @@ public sealed class ResumeCheck(RunChoice run)
             || driver.OpenMenu is not null
         );
         return luck;
-    }
-
-    /// <summary>
-    /// Turns the camera as it stood in the play left alone. A snapshot does not keep it, and the chambers are counted
-    /// from it, so a pick of a chamber by chance would otherwise pick another.
-    /// </summary>
-    private static void FaceAs(GameDriver driver, float angle)
-    {
-        for (var turns = 0; driver.Game.cylinderController.currentRotationAngle != angle; turns++)
-        {
-            if (turns == 6)
-                throw new InvalidOperationException($"The camera does not come to face {angle}°.");
-            driver.TurnCamera(CameraStep);
-        }
     }
 
     /// <summary>Moves the tiles, and with them what stands on them, to where another layout puts them.</summary>

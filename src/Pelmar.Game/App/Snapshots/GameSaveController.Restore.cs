@@ -69,6 +69,8 @@ public sealed partial class GameSaveController
         Game.abilityButtonUIController.Setup();
         Game.specialBulletUIController.Setup();
         Game.cylinderController.Restore(saved.cylinderData, saved.currentRotationAngle);
+        // The board is seen from where it was saved: a run as it was left, a stage begun again as it first opened.
+        Game.cameraController.RestAt(saved.currentRotationAngle);
         Game.cameraController.CenterCameraOnGrid(true, Game.player.currentTile, 0.4f);
         yield return Run(Game.cylinderController.CoUpdateBulletUI());
 

@@ -24,6 +24,9 @@ public sealed class TutorialBubbleMenuController : Component
     /// <summary>Covers the screen but for the HUD's top edge, so that a tap almost anywhere confirms.</summary>
     public required Button closeAreaButton;
 
+    /// <summary>Covers the bubble, which may reach into the HUD's edge, so that a tap on it always confirms.</summary>
+    public required Button bubbleButton;
+
     /// <summary>Shown whenever a tap would be taken.</summary>
     public required Node continueHint;
 
@@ -31,6 +34,13 @@ public sealed class TutorialBubbleMenuController : Component
     private BubblePosition position;
 
     public bool CanBeConfirmed => continueHint.IsActive;
+
+    /// <summary>Whether a tap on the screen or on the bubble is taken for a confirmation.</summary>
+    private bool TakesTaps
+    {
+        get => closeAreaButton.Node.IsActive;
+        set => closeAreaButton.Node.IsActive = bubbleButton.Node.IsActive = value;
+    }
 
     /// <summary>How far down from the top of its canvas the bubble reaches, in the canvas's units, if it hangs there.</summary>
     public float? ReachFromTop =>
@@ -52,7 +62,7 @@ public sealed class TutorialBubbleMenuController : Component
         if (menuType == MenuType.tutorial)
             Node.SiblingIndex = 0;
         isRemoving = false;
-        closeAreaButton.Node.IsActive = !disableCloseButton;
+        TakesTaps = !disableCloseButton;
         continueHint.IsActive = !disableCloseButton;
         content.KillTweens();
         content.SetAlpha(1);
@@ -78,7 +88,7 @@ public sealed class TutorialBubbleMenuController : Component
 
         content.TweenAlpha(1, FadeSeconds).Eased(Ease.OutSine);
         yield return Wait.Seconds(1);
-        continueHint.IsActive = closeAreaButton.Node.IsActive;
+        continueHint.IsActive = TakesTaps;
     }
 
     /// <summary>The player's confirmation. The bubble stays until the lesson removes it.</summary>
@@ -93,7 +103,7 @@ public sealed class TutorialBubbleMenuController : Component
 
     public void DisableButton()
     {
-        closeAreaButton.Node.IsActive = false;
+        TakesTaps = false;
         HideHint();
     }
 

@@ -39,6 +39,14 @@ public sealed partial class PinchRotate
         HandBack();
     }
 
+    /// <summary>Stands the rig at a rest angle at once, in place of any turn, and the cylinder follows.</summary>
+    public void RestAt(float restAngle)
+    {
+        yawTween?.Kill();
+        Yaw = restAngle;
+        ComeToRest();
+    }
+
     /// <summary>Swings round to the rest angle from which the hero is seen from the front.</summary>
     public void RotateCameraToFacePlayer()
     {
