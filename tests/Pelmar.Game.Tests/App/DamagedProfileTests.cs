@@ -68,6 +68,35 @@ public sealed class DamagedProfileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("achievementsData", "fullSteak", """["daily","weekly",9,"normal"]""", """["daily","normal"]""")]
+    [InlineData("playerUpgradeDataData", "abilities", """["teleport","dash"]""", "[]")]
+    [InlineData(
+        "playerUpgradeDataData",
+        "bulletUpgrades",
+        """[{"upgradeValue":1,"bulletUpgradeType":"zap"},{"upgradeValue":2,"bulletUpgradeType":"burn"}]""",
+        "[]"
+    )]
+    public void An_unknown_value_costs_only_its_entry_and_in_a_build_the_build(
+        string member,
+        string list,
+        string stored,
+        string kept
+    )
+    {
+        var profile = JsonNode.Parse(driver.Profile.Save())!;
+        profile[member] = $$"""{"{{list}}":{{stored}}}""";
+        // A later version of the game wrote both copies.
+        for (var copies = 0; copies < 2; copies++)
+            new StoredFile(Disk, SaveFile).Write(profile.ToJsonString());
+
+        driver.Relaunch();
+
+        var record = JsonNode.Parse(JsonNode.Parse(driver.Profile.Save())![member]!.GetValue<string>())!;
+        Assert.Equal(kept, record[list]!.ToJsonString());
+        AssertRestIsKeptAndPlayable();
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("null")]
     [InlineData("""{"generalSaveDataData":"{}","highscoresData":"{\"highscoreList\":"}""")]

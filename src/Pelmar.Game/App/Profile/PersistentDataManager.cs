@@ -176,10 +176,24 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
             ReadOr(stored.generalSaveDataData, generalSaveData),
             ReadOr(stored.highscoresData, highscores),
             ReadOr(stored.achievementsData, achievements),
-            ReadOr(stored.playerUpgradeDataData, playerUpgradeData)
+            BuildOr(stored.playerUpgradeDataData, playerUpgradeData)
         );
 
         static T ReadOr<T>(string? text, T current) => string.IsNullOrEmpty(text) ? current : Json.Read<T>(text);
+
+        // An ability or upgrade that this version lacks costs only the build, as any build that it cannot play does.
+        static PlayerUpgradeData BuildOr(string? text, PlayerUpgradeData current)
+        {
+            try
+            {
+                return ReadOr(text, current);
+            }
+            catch (JsonException damage)
+            {
+                Log.Warning($"The build of the last run is damaged and was dropped: {damage.Message}");
+                return new();
+            }
+        }
     }
 
     private void Adopt(Records records)

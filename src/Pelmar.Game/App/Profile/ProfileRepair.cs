@@ -14,6 +14,7 @@ internal static class ProfileRepair
         if (!Plausible.Build(profile.playerUpgradeData))
             profile.playerUpgradeData = new PlayerUpgradeData();
         profile.achievements.completedAchievementsList.RemoveAll(entry => !Enum.IsDefined(entry.achievementType));
+        profile.achievements.fullSteak.RemoveAll(mode => !Enum.IsDefined(mode));
         profile.highscores.highscoreList.RemoveAll(entry =>
             entry.score < 0 || !Plausible.Build(entry.playerUpgradeData)
         );
