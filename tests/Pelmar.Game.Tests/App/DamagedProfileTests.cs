@@ -54,6 +54,7 @@ public sealed class DamagedProfileTests : IDisposable
 
     [Theory]
     [InlineData("gameState/unitData/0/x", "99")]
+    [InlineData("gameState/unitData/0/unitType", "\"dragon\"")]
     [InlineData("levelReloadGameState", "null")]
     [InlineData("gameState/currentRotationAngle", "17")]
     [InlineData("amountOfRestartsLeft", "-5")]
