@@ -41,23 +41,38 @@ public sealed class StoredFile(IFileSystem files, string name)
     /// <summary>Reads the newest version that can be parsed. A damaged one is set aside, never overwritten.</summary>
     public bool TryRead<T>(Func<string, T> parse, [MaybeNullWhen(false)] out T value)
     {
+        foreach (var version in Versions(parse))
+        {
+            value = version;
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
+
+    /// <summary>
+    /// The versions that can be parsed, newest first, each read only when it is asked for. A damaged one is set
+    /// aside, never overwritten.
+    /// </summary>
+    public IEnumerable<T> Versions<T>(Func<string, T> parse)
+    {
         foreach (string version in new[] { name, Previous }.Where(files.Exists))
         {
+            T value;
             try
             {
                 value = parse(Unpack(files.Read(version)));
-                return true;
             }
             catch (Exception damage)
             {
                 // Whatever the fault, the version before may still be whole.
                 Log.Warning($"Could not read {files.FullPath(version)}: {damage.Message}");
                 SetAside(version);
+                continue;
             }
+            yield return value;
         }
-
-        value = default;
-        return false;
     }
 
     private void SetAside(string version)

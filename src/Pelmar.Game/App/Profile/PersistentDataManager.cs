@@ -116,8 +116,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
     /// <summary>Takes over the profile in a text, unless any part of it cannot be read.</summary>
     public void LoadSaveFileData(string saveJson)
     {
+        // A profile that is handed over whole has no copy saved before it.
         if (TryParse(saveJson) is { } records)
-            Adopt(records);
+            Adopt(records, static () => null);
     }
 
     public bool CanLoad(string saveJson) => TryParse(saveJson) is not null;
@@ -128,8 +129,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
         if (file.Exists)
         {
             Log.Info("Loading save...");
-            if (file.TryRead(Parse, out var records))
-                Adopt(records);
+            using var copies = file.Versions(Parse).GetEnumerator();
+            if (copies.MoveNext())
+                Adopt(copies.Current, () => copies.MoveNext() ? copies.Current.General : null);
             return;
         }
 
@@ -196,10 +198,10 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
         }
     }
 
-    private void Adopt(Records records)
+    private void Adopt(Records records, Func<GeneralSaveData?> copyBefore)
     {
         (generalSaveData, highscores, achievements, playerUpgradeData) = records;
-        ProfileRepair.Apply(this);
+        ProfileRepair.Apply(this, copyBefore);
         Save();
         Log.Info($"Save loaded, progress now: {generalSaveData.totalGamesPlayed}");
     }
