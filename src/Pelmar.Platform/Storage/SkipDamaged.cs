@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -12,19 +13,11 @@ public sealed class SkipDamaged<T> : JsonConverter<List<T>>
         if (reader.TokenType != JsonTokenType.StartArray)
             throw new JsonException($"Expected a list of {typeof(T).Name}.");
 
-        var shape = Shape(options);
         List<T> entries = [];
         foreach (var element in JsonElement.ParseValue(ref reader).EnumerateArray())
         {
-            try
-            {
-                if (element.Deserialize(shape) is { } entry)
-                    entries.Add(entry);
-            }
-            catch (JsonException damage)
-            {
-                Log.Warning($"Skipped a damaged {typeof(T).Name}: {damage.Message}");
-            }
+            if (TryRead(element, options, out var entry))
+                entries.Add(entry);
         }
         return entries;
     }
@@ -37,6 +30,22 @@ public sealed class SkipDamaged<T> : JsonConverter<List<T>>
         writer.WriteEndArray();
     }
 
-    private static JsonTypeInfo<T> Shape(JsonSerializerOptions options) =>
+    /// <summary>Reads one value, and says in the log why it cannot be read. A null is no value.</summary>
+    internal static bool TryRead(JsonElement element, JsonSerializerOptions options, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = element.Deserialize(Shape(options));
+            return value is not null;
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"Skipped a damaged {typeof(T).Name}: {damage.Message}");
+            value = default;
+            return false;
+        }
+    }
+
+    internal static JsonTypeInfo<T> Shape(JsonSerializerOptions options) =>
         (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 }

@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
 using System.IO.Compression;
 using System.Text;
-using System.Text.Json;
 
 namespace Pelmar.Platform.Storage;
 
@@ -13,6 +12,9 @@ namespace Pelmar.Platform.Storage;
 public sealed class StoredFile(IFileSystem files, string name)
 {
     private const int HeaderAndTrailerBytes = 18;
+
+    // A thousand times the largest profile that play makes, and still little to hold in memory.
+    internal const int LargestText = 16 << 20;
 
     private string Previous => name + ".previous";
 
@@ -44,22 +46,38 @@ public sealed class StoredFile(IFileSystem files, string name)
     /// <summary>Reads the newest version that can be parsed. A damaged one is set aside, never overwritten.</summary>
     public bool TryRead<T>(Func<string, T> parse, [MaybeNullWhen(false)] out T value)
     {
-        foreach (string version in new[] { name, Previous }.Where(files.Exists))
+        foreach (var version in Versions(parse))
         {
-            try
-            {
-                value = parse(Unpack(files.Read(version)));
-                return true;
-            }
-            catch (Exception damage) when (damage is IOException or InvalidDataException or JsonException)
-            {
-                Log.Warning($"Could not read {files.FullPath(version)}: {damage.Message}");
-                SetAside(version);
-            }
+            value = version;
+            return true;
         }
 
         value = default;
         return false;
+    }
+
+    /// <summary>
+    /// The versions that can be parsed, newest first, each read only when it is asked for. A damaged one is set
+    /// aside, never overwritten.
+    /// </summary>
+    public IEnumerable<T> Versions<T>(Func<string, T> parse)
+    {
+        foreach (string version in new[] { name, Previous }.Where(files.Exists))
+        {
+            T value;
+            try
+            {
+                value = parse(Unpack(files.Read(version)));
+            }
+            catch (Exception damage)
+            {
+                // Whatever the fault, the version before may still be whole.
+                Log.Warning($"Could not read {files.FullPath(version)}: {damage.Message}");
+                SetAside(version);
+                continue;
+            }
+            yield return value;
+        }
     }
 
     private void SetAside(string version)
@@ -90,7 +108,17 @@ public sealed class StoredFile(IFileSystem files, string name)
     {
         var content = new MemoryStream();
         using (var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress))
-            gzip.CopyTo(content);
+        {
+            // A few bytes can unpack to more than the memory there is.
+            var chunk = new byte[81920];
+            int read;
+            while ((read = gzip.Read(chunk)) > 0)
+            {
+                if (content.Length + read > LargestText)
+                    throw new InvalidDataException("The file unpacks to more than it could ever hold.");
+                content.Write(chunk, 0, read);
+            }
+        }
 
         // GZipStream accepts a file that stops early, so compare with the length that a whole one ends in.
         if (

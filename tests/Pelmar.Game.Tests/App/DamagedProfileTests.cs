@@ -44,7 +44,7 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("unitData/+", """{"x":0,"y":0,"unitType":"cactus","suiciderIsActivated":true}""")] // It has no fuses.
     public void An_impossible_value_costs_that_run_and_nothing_else(string path, string value)
     {
-        Spoil(($"gameState/{path}", value), ($"levelReloadGameState/{path}", value));
+        Spoil(copies: 2, ($"gameState/{path}", value), ($"levelReloadGameState/{path}", value));
 
         driver.Relaunch();
 
@@ -54,16 +54,68 @@ public sealed class DamagedProfileTests : IDisposable
 
     [Theory]
     [InlineData("gameState/unitData/0/x", "99")]
+    [InlineData("gameState/unitData/0/unitType", "\"dragon\"")]
     [InlineData("levelReloadGameState", "null")]
     [InlineData("gameState/currentRotationAngle", "17")]
     [InlineData("amountOfRestartsLeft", "-5")]
     public void A_run_with_one_sound_snapshot_goes_on(string path, string value)
     {
-        Spoil((path, value), ("resultScreenActive", path.StartsWith("level") ? "true" : "false"));
+        Spoil(copies: 2, (path, value), ("resultScreenActive", path.StartsWith("level") ? "true" : "false"));
 
         driver.Relaunch();
 
         Assert.NotNull(driver.Profile.SavedRun(GameMode.normal));
+        AssertRestIsKeptAndPlayable();
+    }
+
+    [Theory]
+    [InlineData("unitData/0/x", "99")]
+    [InlineData("unitData/0/unitType", "\"dragon\"")]
+    public void A_run_that_only_the_newest_copy_holds_damaged_comes_back_from_the_copy_before(string path, string value)
+    {
+        var whole = Json.Write(driver.Profile.generalSaveData);
+        Spoil(copies: 1, ($"gameState/{path}", value), ($"levelReloadGameState/{path}", value));
+
+        driver.Relaunch();
+
+        Assert.Equal(whole, Json.Write(driver.Profile.generalSaveData));
+        AssertRestIsKeptAndPlayable();
+    }
+
+    [Fact]
+    public void A_run_that_has_ended_stays_ended_though_the_copy_before_still_holds_it()
+    {
+        driver.Profile.ClearGameSave(GameMode.normal);
+
+        driver.Relaunch();
+
+        Assert.Null(driver.Profile.SavedRun(GameMode.normal));
+    }
+
+    [Theory]
+    [InlineData("achievementsData", "fullSteak", """["daily","weekly",9,"normal"]""", """["daily","normal"]""")]
+    [InlineData("playerUpgradeDataData", "abilities", """["teleport","dash"]""", "[]")]
+    [InlineData(
+        "playerUpgradeDataData",
+        "bulletUpgrades",
+        """[{"upgradeValue":1,"bulletUpgradeType":"zap"},{"upgradeValue":2,"bulletUpgradeType":"burn"}]""",
+        "[]"
+    )]
+    public void An_unknown_value_costs_only_its_entry_and_in_a_build_the_build(
+        string member,
+        string list,
+        string stored,
+        string kept
+    )
+    {
+        var profile = JsonNode.Parse(driver.Profile.Save())!;
+        profile[member] = $$"""{"{{list}}":{{stored}}}""";
+        Store(profile.ToJsonString(), copies: 2); // A later version of the game wrote both.
+
+        driver.Relaunch();
+
+        var record = JsonNode.Parse(JsonNode.Parse(driver.Profile.Save())![member]!.GetValue<string>())!;
+        Assert.Equal(kept, record[list]!.ToJsonString());
         AssertRestIsKeptAndPlayable();
     }
 
@@ -76,7 +128,7 @@ public sealed class DamagedProfileTests : IDisposable
         if (text is null)
             Disk.Write(SaveFile, Disk.Read(SaveFile).AsSpan(0, 500));
         else
-            new StoredFile(Disk, SaveFile).Write(text);
+            Store(text, copies: 1);
         var damaged = Disk.Read(SaveFile);
 
         driver.Relaunch();
@@ -109,8 +161,10 @@ public sealed class DamagedProfileTests : IDisposable
         driver.Enter(GameMode.normal);
     }
 
-    /// <summary>Overwrites values of the stored run; a path that ends in + adds to a list.</summary>
-    private void Spoil(params (string Path, string Value)[] changes)
+    /// <summary>
+    /// Overwrites values of the stored run in the newest copy or in both; a path that ends in + adds to a list.
+    /// </summary>
+    private void Spoil(int copies, params (string Path, string Value)[] changes)
     {
         var stored = Json.Read<PersistentData>(driver.Profile.Save());
         var general = JsonNode.Parse(stored.generalSaveDataData!)!;
@@ -130,6 +184,13 @@ public sealed class DamagedProfileTests : IDisposable
                 parent[steps[^1]] = JsonNode.Parse(value);
         }
         stored.generalSaveDataData = general.ToJsonString();
-        new StoredFile(Disk, SaveFile).Write(Json.Write(stored));
+        Store(Json.Write(stored), copies);
+    }
+
+    /// <summary>Writes a profile over the newest copy, or over both.</summary>
+    private void Store(string profile, int copies)
+    {
+        for (var copy = 0; copy < copies; copy++)
+            new StoredFile(Disk, SaveFile).Write(profile);
     }
 }

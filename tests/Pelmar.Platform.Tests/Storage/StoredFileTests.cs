@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Pelmar.Platform.Tests;
 
 public sealed class StoredFileTests : IDisposable
@@ -37,6 +39,31 @@ public sealed class StoredFileTests : IDisposable
 
         Assert.Equal("fourth", Read(files));
         Assert.Equal("garbage"u8.ToArray(), files.Read("save.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_version_that_cannot_be_read_for_any_reason_is_set_aside_for_the_one_before(bool unpacksToTooMuch)
+    {
+        var files = Written(new MemoryFileSystem(), "older", "newest");
+        if (unpacksToTooMuch)
+        {
+            var bomb = new MemoryStream();
+            using (var gzip = new GZipStream(bomb, CompressionLevel.Fastest))
+                gzip.Write(new byte[StoredFile.LargestText + 1]);
+            files.Write("save", bomb.ToArray());
+        }
+
+        Assert.True(
+            new StoredFile(files, "save").TryRead(
+                text => text == "newest" ? throw new FormatException() : text,
+                out var read
+            )
+        );
+
+        Assert.Equal("older", read);
+        Assert.True(files.Exists("save.damaged-1"));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class Achievements
     public int expertGamesStreak;
 
     /// <summary>The mode of every win since the last loss.</summary>
+    [JsonConverter(typeof(SkipDamaged<GameMode>))]
     public List<GameMode> fullSteak = [];
 
     public bool IsCompleted(AchievementType type) => completedAchievementsList.Exists(a => a.achievementType == type);

@@ -119,8 +119,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
     /// <summary>Takes over the profile in a text, unless any part of it cannot be read.</summary>
     public void LoadSaveFileData(string saveJson)
     {
+        // A profile that is handed over whole has no copy saved before it.
         if (TryParse(saveJson) is { } records)
-            Adopt(records);
+            Adopt(records, static () => null);
     }
 
     public bool CanLoad(string saveJson) => TryParse(saveJson) is not null;
@@ -131,8 +132,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
         if (file.Exists)
         {
             Log.Info("Loading save...");
-            if (file.TryRead(Parse, out var records))
-                Adopt(records);
+            using var copies = file.Versions(Parse).GetEnumerator();
+            if (copies.MoveNext())
+                Adopt(copies.Current, () => copies.MoveNext() ? copies.Current.General : null);
             return;
         }
 
@@ -179,16 +181,30 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
             ReadOr(stored.generalSaveDataData, generalSaveData),
             ReadOr(stored.highscoresData, highscores),
             ReadOr(stored.achievementsData, achievements),
-            ReadOr(stored.playerUpgradeDataData, playerUpgradeData)
+            BuildOr(stored.playerUpgradeDataData, playerUpgradeData)
         );
 
         static T ReadOr<T>(string? text, T current) => string.IsNullOrEmpty(text) ? current : Json.Read<T>(text);
+
+        // An ability or upgrade that this version lacks costs only the build, as any build that it cannot play does.
+        static PlayerUpgradeData BuildOr(string? text, PlayerUpgradeData current)
+        {
+            try
+            {
+                return ReadOr(text, current);
+            }
+            catch (JsonException damage)
+            {
+                Log.Warning($"The build of the last run is damaged and was dropped: {damage.Message}");
+                return new();
+            }
+        }
     }
 
-    private void Adopt(Records records)
+    private void Adopt(Records records, Func<GeneralSaveData?> copyBefore)
     {
         (generalSaveData, highscores, achievements, playerUpgradeData) = records;
-        ProfileRepair.Apply(this);
+        ProfileRepair.Apply(this, copyBefore);
         Save();
         Log.Info($"Save loaded, progress now: {generalSaveData.totalGamesPlayed}");
     }
