@@ -38,7 +38,7 @@ public sealed partial class GameController
         ToggleDangerZones(true);
         abilityButtonUIController.currentActiveAbility = AbilityType.none;
         cameraController.canMoveCamera = true;
-        Log.Info(
+        DebugWrapper.Log(
             player.isDead
                 ? "Next turn called from ability when player dead while using ability"
                 : "Next turn called from ability"
@@ -111,8 +111,8 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.04f);
         yield return Vault(height: 1.5f, seconds: 0.5f);
 
-        Log.Info($"Player moves: {dir}");
-        Log.Info($"Cylinder dir: {cylinderController.ChamberFacing(dir).bulletIndex}");
+        DebugWrapper.Log($"Player moves: {dir}");
+        DebugWrapper.Log($"Cylinder dir: {cylinderController.ChamberFacing(dir).bulletIndex}");
         yield return Run(CoSkidOnOil(player, dir));
         yield return Run(cylinderController.CoUpdateBulletUI());
     }
@@ -160,13 +160,15 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoMultiShot(HexTileDir firstDir)
     {
         yield return Run(cylinderController.CoUpdateBulletUI());
-        Log.Info("Shoot first.");
+        DebugWrapper.Log("Shoot first.");
         yield return Run(CoFire(cylinderController.ChamberFacing(firstDir)));
 
         var chambers = cylinderController.bulletSlots.ToList();
         chambers.ShuffleWithSeed(seededRandForTurnActions);
         foreach (var chamber in chambers)
-            Log.Info($"Slot: {chamber.Node.Name} has bullet: {chamber.hasBullet} has target: {chamber.canShootTarget}");
+            DebugWrapper.Log(
+                $"Slot: {chamber.Node.Name} has bullet: {chamber.hasBullet} has target: {chamber.canShootTarget}"
+            );
         foreach (var chamber in chambers)
         {
             yield return Run(cylinderController.CoUpdateBulletUI());
@@ -178,16 +180,16 @@ public sealed partial class GameController
     /// <summary>A second bullet flies on from where the first struck, without using a chamber.</summary>
     private IEnumerator<Wait> CoDoubleShot(HexTileDir dir)
     {
-        Log.Info($"Double Shot towards world: {dir}");
+        DebugWrapper.Log($"Double Shot towards world: {dir}");
         if (NearestTarget(dir) is not { targetHexTile: var struck })
             yield break;
 
-        Log.Info("Shoot first.");
+        DebugWrapper.Log("Shoot first.");
         player.Play(SoundEvent.GunShot);
         yield return Run(CoFire(cylinderController.ChamberFacing(dir)));
         if (FirstInLine(struck, DirectionTo(player.currentTile, struck), LevelGenerator.WholeLine) is { } second)
         {
-            Log.Info($"Shoot second: {second.targetHexTile}");
+            DebugWrapper.Log($"Shoot second: {second.targetHexTile}");
             yield return Run(CoSendBullet(struck, second, isExplosive: false));
         }
     }

@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     public void OpenGate()
     {
-        Log.Info($"Turn {turn} waits for the player.");
+        DebugWrapper.Log($"Turn {turn} waits for the player.");
         cylinderController.ToggleCylinderButtonLock(false);
         canTapValue = true;
         isPlayerTurn = true;

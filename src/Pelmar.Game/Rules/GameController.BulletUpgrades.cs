@@ -16,11 +16,11 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoApplyBulletUpgrades(HexTile struck, HexTileDir flight)
     {
         var upgrades = RunBuild.BulletUpgrades.ToList();
-        Log.Info($"Checking buller upgrades:{upgrades.Count}");
+        DebugWrapper.Log($"Checking buller upgrades:{upgrades.Count}");
         foreach (var upgrade in upgrades.OrderBy(upgrade => Array.IndexOf(EffectOrder, upgrade.bulletUpgradeType)))
         {
             var stack = upgrade.upgradeValue;
-            Log.Info($"Next: {upgrade.bulletUpgradeType}");
+            DebugWrapper.Log($"Next: {upgrade.bulletUpgradeType}");
             switch (upgrade.bulletUpgradeType)
             {
                 case BulletUpgradeType.stun:
@@ -40,7 +40,7 @@ public sealed partial class GameController
                     break;
             }
         }
-        Log.Info("BUllet effects done");
+        DebugWrapper.Log("BUllet effects done");
     }
 
     /// <summary>Rolls whether a fire or a ricochet seeks out a unit; the odds rise with the upgrade's stack.</summary>
@@ -54,7 +54,7 @@ public sealed partial class GameController
             3 => 100,
             _ => 1,
         };
-        Log.Info($"ROLL: {roll} -> {chance}");
+        DebugWrapper.Log($"ROLL: {roll} -> {chance}");
         return roll <= chance;
     }
 
@@ -112,7 +112,7 @@ public sealed partial class GameController
         }
         else if (levelGenerator.UnobstructedLine(from, dir, BulletRange) is [.., var last])
         {
-            Log.Info($"final target: {last}");
+            DebugWrapper.Log($"final target: {last}");
             BreakFences(from, last);
             yield return Run(CoCreateBulletAnimation(null, from.Position, last.Position, true, true, false));
         }
@@ -140,14 +140,14 @@ public sealed partial class GameController
     private IEnumerator<Wait> CoKnockBackFrom(HexTile struck, int stack)
     {
         var caught = levelGenerator.GetUnitsOnNonBlockedAdjacentHexTiles(struck);
-        Log.Info($"Push distance: {stack}");
+        DebugWrapper.Log($"Push distance: {stack}");
         foreach (var neighbour in levelGenerator.GetNonHardWalledAdjacentHexTiles(struck))
             CreatePushParticle(struck.Node, neighbour.Position);
 
         foreach (var unit in caught.Where(unit => unit is { IsHero: false, isDead: false }))
         {
             var dir = levelGenerator.GetHexTileDirectionFromToForAdjacentHexTiles(struck, unit.currentTile);
-            Log.Info($"Pushing: {unit}");
+            DebugWrapper.Log($"Pushing: {unit}");
             AudioManager.PlayOnce(SoundEvent.BulletPush, unit.Node);
             yield return Run(CoPushUnitTowardsTargetDirection(dir, unit, stack));
             yield return Run(CoSkidOnOil(unit, dir));

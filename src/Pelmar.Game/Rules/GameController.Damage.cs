@@ -22,7 +22,7 @@ public sealed partial class GameController
         // A barrel is no shield against fire.
         unit.health = blow.IsFire && unit.unitItemType == UnitItemType.Barell ? 0 : unit.health - 1;
         uiController.UpdateUI(false);
-        Log.Info($"{unit}: {unit.health}");
+        DebugWrapper.Log($"{unit}: {unit.health}");
 
         if (unit.health <= 0)
             yield return Run(unit.IsExplosive || blow.IsExplosiveBullet ? CoSetOff(unit, blow) : CoKill(unit, blow));

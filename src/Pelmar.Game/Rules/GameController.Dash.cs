@@ -8,7 +8,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoDashToTargetTile(HexTileDir dashDir, HexTile targetTile)
     {
-        Log.Info($"DASH -> {targetTile}");
+        DebugWrapper.Log($"DASH -> {targetTile}");
         var steps = new DashPlan(levelGenerator, dashDir, seededRandForTurnActions).From(
             player.currentTile,
             targetTile

@@ -167,7 +167,7 @@ public sealed partial class GameController
         if (!StillLies())
             yield break;
 
-        Log.Info($"Removing unit: {unit}");
+        DebugWrapper.Log($"Removing unit: {unit}");
         if (unit.IsHero)
             TutorialEvents.OnPlayerDefeated?.Invoke();
 

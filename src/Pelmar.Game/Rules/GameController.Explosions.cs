@@ -12,7 +12,7 @@ public sealed partial class GameController
     public IEnumerator<Wait> CoExplode(Unit explosiveUnit)
     {
         ScareCrows();
-        Log.Info("Explode Start");
+        DebugWrapper.Log("Explode Start");
         var (chain, outcomes) = ExplosionChain.From(levelGenerator, explosiveUnit);
         chain.ForEach(blast => blast.explosiveUnit.explosiveCanBeCheckedForExplode = false);
         if (chain.Exists(IsKamikazeKillingEnemy))
@@ -20,7 +20,7 @@ public sealed partial class GameController
 
         explosiveUnit.Play(UnitVoices.Blast(explosiveUnit));
         ShakeCamera(0.2f, 0.15f);
-        Log.Info($"Explosions: {chain.Count} targets: {outcomes.Count}");
+        DebugWrapper.Log($"Explosions: {chain.Count} targets: {outcomes.Count}");
         secondaryExplosionDelay = ChainedBlastGap;
 
         List<Routine> effects = [];
@@ -32,7 +32,7 @@ public sealed partial class GameController
         }
         effects.AddRange(outcomes.ConvertAll(Inflict));
         yield return Wait.All(effects);
-        Log.Info("Explode done");
+        DebugWrapper.Log("Explode done");
     }
 
     private bool IsKamikazeKillingEnemy(Explosion blast) =>
@@ -52,8 +52,8 @@ public sealed partial class GameController
         foreach (var neighbour in neighbours)
         {
             var dir = DirectionTo(centre, neighbour);
-            Log.Info($"Explosion wall check: {centre} -> {neighbour} dir: {dir}");
-            Log.Info($"Has wall: {centre.wallPositions.Contains(dir)}");
+            DebugWrapper.Log($"Explosion wall check: {centre} -> {neighbour} dir: {dir}");
+            DebugWrapper.Log($"Has wall: {centre.wallPositions.Contains(dir)}");
             if (neighbour.CanCatchFire && !centre.IsStoneWalledFrom(neighbour, dir))
             {
                 // A fire lit in the hero's turn is ticked once before the enemies even act.
@@ -69,7 +69,7 @@ public sealed partial class GameController
     private Routine Inflict(ExplosionOutcome outcome)
     {
         var (target, type, dir, from) = outcome;
-        Log.Info($"outcome: {type} -> {target}");
+        DebugWrapper.Log($"outcome: {type} -> {target}");
         if (type == OutcomeType.pushback)
             return Run(CoPushUnitTowardsTargetDirection(dir, target, ExplosionChain.PushDistance));
         if (target.unitType == UnitType.boss)

@@ -30,7 +30,7 @@ public sealed partial class GameController
             if (tile.WallOn(side) != Walltype.Fence)
                 return;
 
-            Log.Info(note);
+            DebugWrapper.Log(note);
             tile.Play(SoundEvent.BulletPierceFence);
             BreakWall(tile, side, from.Position);
         }

@@ -18,10 +18,10 @@ public sealed partial class GameController
         var move = previewedMove = MovePlan.Decide(levelGenerator, targetHexTile, dir);
         if (targetHexTile.IsOil)
         {
-            Log.Info($"is oil: {targetHexTile}");
+            DebugWrapper.Log($"is oil: {targetHexTile}");
             if (move.StunsHero)
-                Log.Info("Player will be stunned!");
-            Log.Info($"new target hex tile {move.Target}");
+                DebugWrapper.Log("Player will be stunned!");
+            DebugWrapper.Log($"new target hex tile {move.Target}");
         }
         var spinSteps = SpinStepsTo(move.Target);
         interactionController.TogglePlayerMovementPreview(move.Target);
@@ -38,7 +38,7 @@ public sealed partial class GameController
         ToggleDangerZones(true, shouldUpdatePushArrows: false);
         ShowPushes(player, move.Target);
         cylinderController.DisableBulletUI();
-        Log.Info($"Previewing a step to {move.Target}");
+        DebugWrapper.Log($"Previewing a step to {move.Target}");
         canTapValue = !isReplay;
     }
 

@@ -28,12 +28,12 @@ public sealed partial class GameController
         if (plan.SetsOff)
         {
             unit.Play(SoundEvent.UnitSlide);
-            Log.Info($"Pushing: {unit} towards {pushDir}");
+            DebugWrapper.Log($"Pushing: {unit} towards {pushDir}");
         }
         if (plan.Ending == PushEnding.Stays)
             yield break;
         if (plan is { Obstacle: null, Ending: not PushEnding.Burns, Tiles: > 0 } && plan.Tiles < maxDistance)
-            Log.Info($"Push {unit} to {plan.Tile}");
+            DebugWrapper.Log($"Push {unit} to {plan.Tile}");
 
         yield return Run(
             plan.Ending switch
@@ -103,7 +103,7 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CoSlideOntoHazard(Unit unit, PushPlan plan, Unit hazard)
     {
-        Log.Info($"Pushed health: {unit.health}");
+        DebugWrapper.Log($"Pushed health: {unit.health}");
         yield return Run(CoSlide(unit, plan));
         if (hazard.unitType == UnitType.trap)
         {
@@ -153,7 +153,7 @@ public sealed partial class GameController
         else if (unit.IsFoe && unit.currentEnemyTargetState != EnemyTargetState.none)
             CallOffAttack(unit);
 
-        Log.Info($"push with speed: {HurtleSeconds(plan)}");
+        DebugWrapper.Log($"push with speed: {HurtleSeconds(plan)}");
         yield return Run(CoHurtle(unit, plan, dir));
         yield return Run(CoDaze(unit));
 

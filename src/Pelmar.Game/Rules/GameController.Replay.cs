@@ -12,7 +12,7 @@ public sealed partial class GameController
     /// <summary>Hides the result menu, replays the last action and shows the menu again.</summary>
     public IEnumerator<Wait> CoStartReplay(ResultMenuController resultMenu)
     {
-        Log.Info("Start Replay");
+        DebugWrapper.Log("Start Replay");
         if (isReplay || gameStateForReplay is not { playerInputDataForReplay: { } input } before)
             yield break;
 
@@ -25,7 +25,7 @@ public sealed partial class GameController
         TakeBackPreviewSpin(input);
         yield return Wait.Seconds(1);
 
-        Log.Info($"{input.playerInputType}");
+        DebugWrapper.Log($"{input.playerInputType}");
         yield return Run(CoRepeat(input, before.currentRotationAngle));
         // An action that came to nothing leaves the turn open, and then no turn loop will report back.
         yield return Wait.Until(() => isPlayerTurn || !isReplayIsPlaying);

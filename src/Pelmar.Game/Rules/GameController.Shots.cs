@@ -14,16 +14,16 @@ public sealed partial class GameController
         ClearChoices();
         player.HideIntent();
         bulletSlot.RemoveBullet(false);
-        Log.Info($"Shoot bullet: {(HexTileDir)bulletSlot.bulletIndex}");
-        Log.Info($"Adjusted: {dir}");
-        Log.Info($"Target: {target.targetUnit}");
+        DebugWrapper.Log($"Shoot bullet: {(HexTileDir)bulletSlot.bulletIndex}");
+        DebugWrapper.Log($"Adjusted: {dir}");
+        DebugWrapper.Log($"Target: {target.targetUnit}");
 
         yield return player.TurnTowards(target.targetHexTile);
-        Log.Info("after rotate");
+        DebugWrapper.Log("after rotate");
         player.Animate(CharacterAnimationType.attack);
-        Log.Info("anim");
+        DebugWrapper.Log("anim");
         yield return Run(CoSendBullet(player.currentTile, target, isExplosive));
-        Log.Info("Shoot bullet form cylinder done");
+        DebugWrapper.Log("Shoot bullet form cylinder done");
     }
 
     /// <summary>Shows one bullet, the hero's or an enemy's, flying between two points.</summary>
@@ -59,7 +59,7 @@ public sealed partial class GameController
         var victim = target.targetUnit;
         if (!victim.IsFoe && victim.unitType is not (UnitType.barrel or UnitType.box))
         {
-            Log.Info("BUllet effects done");
+            DebugWrapper.Log("BUllet effects done");
             yield break;
         }
 

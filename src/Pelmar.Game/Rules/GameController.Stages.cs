@@ -27,7 +27,7 @@ public sealed partial class GameController
         yield return Run(CoBuildBoard());
         cameraController.CenterCameraOnGrid(true, player.currentTile, CameraCentringSeconds);
         interactionController.currentInteractionPhase = InteractionPhase.playerMove;
-        Log.Info($"Stage: {stage} -> Max: {maxStage}");
+        DebugWrapper.Log($"Stage: {stage} -> Max: {maxStage}");
         if (IsBossStage)
             yield return Run(enemyWaveController.CoSpawnBoss());
 

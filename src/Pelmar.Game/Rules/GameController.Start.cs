@@ -9,7 +9,7 @@ public sealed partial class GameController
 
     public IEnumerator<Wait> CoStartGame(bool isStageRestart)
     {
-        Log.Info("New game started. *********");
+        DebugWrapper.Log("New game started. *********");
         canTapValue = false;
         isReplay = false;
         unitID = 1;
@@ -54,14 +54,14 @@ public sealed partial class GameController
 
         if (SavedRun is not { } run)
         {
-            Log.Info($"Beginning a {gameMode} run.");
+            DebugWrapper.Log($"Beginning a {gameMode} run.");
             yield return Run(CoBeginRun());
             yield break;
         }
 
         // After a death with a life left, the stage begins again. The restore's autosave clears the flag.
         var state = run.resultScreenActive ? run.levelReloadGameState : run.gameState;
-        Log.Info($"Resuming the {gameMode} run at stage {state.stage}, turn {state.turn}.");
+        DebugWrapper.Log($"Resuming the {gameMode} run at stage {state.stage}, turn {state.turn}.");
         yield return Run(CoRestore(state, isStageRestart: false));
     }
 

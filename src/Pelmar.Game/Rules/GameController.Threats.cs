@@ -61,7 +61,7 @@ public sealed partial class GameController
         if (hexTile.Occupant is not { unitType: UnitType.enemy } enemy)
             return;
 
-        Log.Info($"Toggle Danger Zone for Unit on hex tile: {enemy}");
+        DebugWrapper.Log($"Toggle Danger Zone for Unit on hex tile: {enemy}");
         singleUnitPreviewIsActive = true;
         ToggleDangerZones(false);
         ResetTileHighlights();
@@ -123,9 +123,9 @@ public sealed partial class GameController
 
     private void ShowHeroFate()
     {
-        Log.Info($"PLAYER DEAD CHECK {interactionController.currentInteractionPhase}");
+        DebugWrapper.Log($"PLAYER DEAD CHECK {interactionController.currentInteractionPhase}");
         if (PreviewedTile is null)
-            Log.Info($"Player current tile is deadly: {player.currentTile.hexTileUI.isDeadly}");
+            DebugWrapper.Log($"Player current tile is deadly: {player.currentTile.hexTileUI.isDeadly}");
         if ((PreviewedTile ?? player.currentTile).hexTileUI.isDeadly)
             ShowHeroDoomed();
         else if (player.currentEnemyTargetState == EnemyTargetState.Death)

@@ -43,7 +43,7 @@ public sealed partial class GameController
 
     private void ClosePlayerTurn()
     {
-        Log.Info($"Turn {turn} started.");
+        DebugWrapper.Log($"Turn {turn} started.");
         canTapValue = false;
         isPlayerTurn = false;
         seededRandForTurnActions = new(turn);
@@ -145,9 +145,9 @@ public sealed partial class GameController
             yield break;
         }
 
-        Log.Info($"**** AI UNIT START: {foe}");
+        DebugWrapper.Log($"**** AI UNIT START: {foe}");
         yield return Run(enemyAIController.CoAIEnemy(foe));
-        Log.Info($"**** AI UNIT DONE: {foe}");
+        DebugWrapper.Log($"**** AI UNIT DONE: {foe}");
     }
 
     private void ForgetTheDead()
@@ -159,15 +159,15 @@ public sealed partial class GameController
         foreach (var unit in units.Where(unit => unit.targetUnitToAttack is { isDead: true }))
             unit.targetUnitToAttack = null;
 
-        Log.Info("Remove dead units.");
-        Log.Info($"units count: {units.Count}");
-        Log.Info($"Amount of alive enemies and bosses :{units.Count(unit => unit.IsFoe)}");
-        Log.Info($"Enemies acted, Player isStunned state: {player.isStunned}, Player is dead: {player.isDead}");
+        DebugWrapper.Log("Remove dead units.");
+        DebugWrapper.Log($"units count: {units.Count}");
+        DebugWrapper.Log($"Amount of alive enemies and bosses :{units.Count(unit => unit.IsFoe)}");
+        DebugWrapper.Log($"Enemies acted, Player isStunned state: {player.isStunned}, Player is dead: {player.isDead}");
     }
 
     private IEnumerator<Wait> CoBeginPlayerTurn()
     {
-        Log.Info("Game has not ended.");
+        DebugWrapper.Log("Game has not ended.");
         if (!IsBossStage)
             yield return Run(enemyWaveController.CoCheckForNextEnemyWave(isFirstSpawn: false));
 

@@ -18,7 +18,7 @@ public sealed partial class GameController
         bool canShowSpawnAnimation = true
     )
     {
-        Log.Info($"Spawn unit of type: {type} Item type: -> {itemType}");
+        DebugWrapper.Log($"Spawn unit of type: {type} Item type: -> {itemType}");
         Profile.DiscoverEnemy(itemType);
         Profile.DiscoverObstacle(type);
         var unit = CreateUnit(type, itemType, hexTileToSpawn);
@@ -31,10 +31,10 @@ public sealed partial class GameController
             yield return Run(CoLandDynamite(unit, unitThatSpawnedThisUnit));
         if (unitThatSpawnedThisUnit is { } thrower && unit.StandsOnOil)
         {
-            Log.Info("Spawned on oil");
+            DebugWrapper.Log("Spawned on oil");
             if (SlidesOnLanding(unit))
             {
-                Log.Info("Spawned trap or dynamite");
+                DebugWrapper.Log("Spawned trap or dynamite");
                 CreateOilTileParticle(unit, thrower.Position);
                 yield return Run(
                     CoPushUnitTowardsTargetDirection(DirectionTo(thrower.currentTile, hexTileToSpawn), unit, 1)
@@ -86,7 +86,7 @@ public sealed partial class GameController
         tile.AddUnit(unit);
         unit.Setup(type, itemType, GetUnitID());
         units.Add(unit);
-        Log.Info($"Spawn Unit: {unit}");
+        DebugWrapper.Log($"Spawn Unit: {unit}");
 
         var view = unit.unitUI;
         switch (type)

@@ -68,6 +68,27 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void The_debug_upload_tells_the_runs_recent_events_between_its_separators()
+    {
+        var web = ScriptedWeb.Offline();
+        using var driver = GameDriver.StartRun(new(GameMode.normal, 1), new() { Network = web });
+        var dialog = new Template<DebugMenuController>(AppScreens.Debug).Create();
+        dialog.Display();
+        dialog.input.Text = "Stuck";
+        dialog.SendDebugLog();
+        driver.Host.StepUntil(() => dialog.IsDestroyed);
+
+        var text = web.Requests[^1].Fields.Single(field => field.Name == "log").Value;
+        var sections = text.Split("\n*******\n");
+        Assert.Equal(4, sections.Length);
+        Assert.Equal("Stuck", sections[0]);
+        var events = sections[2].Split('\n');
+        Assert.Equal("Recent events:", events[0]);
+        Assert.Contains("New game started. *********", events);
+        Assert.Contains(events, line => line.StartsWith("Adding ") && line.Contains(" Wave(s) for stage: 1 "));
+    }
+
+    [Fact]
     public void The_session_log_stays_within_its_limit_and_outlasts_a_full_disk()
     {
         var disk = new MemoryFileSystem();

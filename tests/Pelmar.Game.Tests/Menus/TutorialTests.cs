@@ -249,7 +249,7 @@ public sealed class TutorialTests
         var lesson = Lesson;
 
         driver.Press(driver.Game.uiController.tutorialCanvas.Find<Button>()!);
-        driver.Answer(Assert.IsType<PauseMenuController>(driver.OpenMenu), "skipStageButton");
+        SkipStageButton.Press(driver, Assert.IsType<PauseMenuController>(driver.OpenMenu));
         driver.Host.Pass(3);
 
         Assert.Same(lesson, Lesson);

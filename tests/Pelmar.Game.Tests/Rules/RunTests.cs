@@ -1,3 +1,4 @@
+using Pelmar.Game.Tests.Menus;
 using static Pelmar.Game.Board.HexTileDir;
 using static Pelmar.Game.Board.UnitItemType;
 
@@ -98,7 +99,7 @@ public sealed class RunTests
         game.Host.Press(Key.Escape);
         game.Host.Pass(1);
 
-        game.Driver.Answer(game.Menu!, "skipStageButton");
+        SkipStageButton.Press(game.Driver, Assert.IsType<PauseMenuController>(game.Menu));
         game.Host.Pass(3);
 
         Assert.Equal(stage, game.Rules.stage);

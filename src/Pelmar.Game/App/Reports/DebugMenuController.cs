@@ -6,7 +6,7 @@ namespace Pelmar.Game.App;
 public sealed class DebugMenuController : Menu
 {
     private const int LogTailBytes = 200_000;
-    private const string Separator = "\n\n*******\n\n";
+    private const string Separator = "\n*******\n";
 
     public required TextField input;
     public required Button debugButton;

@@ -8,7 +8,7 @@ public sealed partial class EnemyWaveController
     private IEnumerator<Wait> CoSpawnCue(List<Unit> newcomers)
     {
         if (enemySpawnCue.Count > 0)
-            Log.Info("Spawn Cue");
+            DebugWrapper.Log("Spawn Cue");
 
         foreach (var entry in enemySpawnCue.ToList())
         {
@@ -29,18 +29,18 @@ public sealed partial class EnemyWaveController
 
     private Routine Spawn(UnitItemType kind, HexTile tile, Action<Unit>? callback, bool isShown)
     {
-        Log.Info($"Spawning enemy from cue: {tile.x}/{tile.y} -> {kind}");
+        DebugWrapper.Log($"Spawning enemy from cue: {tile.x}/{tile.y} -> {kind}");
         return Run(Game.CoSpawnUnit(UnitType.enemy, kind, tile, callback, null, isShown));
     }
 
     /// <summary>A blocked spawn waits, unless what blocks it would never go away by itself.</summary>
     private void WaitOrMove(EnemySpawnData entry, HexTile blocked)
     {
-        Log.Info("Hextile to spawn on is full or burning.");
+        DebugWrapper.Log("Hextile to spawn on is full or burning.");
         if (!blocked.Holds(UnitType.trap) && !blocked.Holds(UnitType.barrel) && !(blocked.IsOil && blocked.isBurning))
             return;
 
-        Log.Info("Hextile to spawn has barrel or trap.");
+        DebugWrapper.Log("Hextile to spawn has barrel or trap.");
         var candidates = Board.GetAdjacentHexTiles(blocked).FindAll(tile => tile.IsFree);
         if (candidates.Count == 0)
             candidates = Board.hexTiles.FindAll(tile => tile.IsFree);
@@ -48,7 +48,7 @@ public sealed partial class EnemyWaveController
             return;
 
         var moved = candidates.GetRandomWithSeed(Game.seededRandForTurnActions);
-        Log.Info($"Repositioning spawn to {moved.x}/{moved.y}");
+        DebugWrapper.Log($"Repositioning spawn to {moved.x}/{moved.y}");
         Mark(moved);
         (entry.hexTileX, entry.hexTileY) = moved.Slot;
         Unmark(blocked);

@@ -24,7 +24,7 @@ public sealed partial class EnemyWaveController : Component
     /// <summary>Reads the balance table. Comes before any planning.</summary>
     public void Setup()
     {
-        Log.Info("Add Waves");
+        DebugWrapper.Log("Add Waves");
         enemyBalanceData = EnemyBalanceData.Parse(Assets.ReadText(EnemyBalanceData.AssetPath));
     }
 
@@ -41,8 +41,8 @@ public sealed partial class EnemyWaveController : Component
     /// <param name="isFirstSpawn">Only a run's first wave stands where the seed says; later ones follow the clock.</param>
     public IEnumerator<Wait> CoCheckForNextEnemyWave(bool isFirstSpawn)
     {
-        Log.Info("Check next Wave.");
-        Log.Info($"Spawn cue amount : {enemySpawnCue.Count}");
+        DebugWrapper.Log("Check next Wave.");
+        DebugWrapper.Log($"Spawn cue amount : {enemySpawnCue.Count}");
         List<Unit> newcomers = [];
         yield return Run(CoSpawnCue(newcomers));
 
@@ -60,7 +60,9 @@ public sealed partial class EnemyWaveController : Component
     /// <summary>Whether no enemy is still to come.</summary>
     public bool CheckStageCompleted()
     {
-        Log.Info($"Stage completed check -> enemy spawn cue: {enemySpawnCue.Count} stageData: {stageData.Count}");
+        DebugWrapper.Log(
+            $"Stage completed check -> enemy spawn cue: {enemySpawnCue.Count} stageData: {stageData.Count}"
+        );
         return enemySpawnCue.Count == 0 && stageData.Count == 0;
     }
 
@@ -74,14 +76,14 @@ public sealed partial class EnemyWaveController : Component
             if (picker.Pick(Board.hexTiles.FindAll(tile => IsFitForSpawn(tile) && !IsAnnounced(tile))) is not { } tile)
                 continue;
 
-            Log.Info($"Mark Spawn: {tile} -> {kind}");
+            DebugWrapper.Log($"Mark Spawn: {tile} -> {kind}");
             Mark(tile);
             enemySpawnCue.Add(new EnemySpawnData(tile.x, tile.y, kind));
         }
 
-        Log.Info("Removing Wave.");
+        DebugWrapper.Log("Removing Wave.");
         stageData.RemoveAt(0);
-        Log.Info($"Waves left:{stageData.Count}");
+        DebugWrapper.Log($"Waves left:{stageData.Count}");
     }
 
     /// <summary>A kamikaze waits: it could arm beside the hero before he has even seen it.</summary>

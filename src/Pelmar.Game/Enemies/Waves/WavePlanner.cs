@@ -51,18 +51,18 @@ public sealed class WavePlanner(EnemyBalanceData balance, GameMode mode, SeededR
                 var kind = GetNextEnemyType(stage, kinds);
                 kinds.Add(kind);
                 spent += balance.RowOf(kind).Difficulty;
-                Log.Info($"Adding Enemy{kind}");
+                DebugWrapper.Log($"Adding Enemy{kind}");
             }
 
             var due = currentTurn + GetSpawnTimerForWave(stage, waves.Count + 1);
             waves.Add(new EnemyWave(due, kinds));
             if (kinds.Count == waveSize)
-                Log.Info(
+                DebugWrapper.Log(
                     $"Adding Wave {waves.Count} to Stage {stage} with timer: {due} Difficulty: {spent} / {budget}"
                 );
         }
 
-        Log.Info($"Adding {waves.Count} Wave(s) for stage: {stage} with difficulty: {spent}");
+        DebugWrapper.Log($"Adding {waves.Count} Wave(s) for stage: {stage} with difficulty: {spent}");
         return waves;
     }
 

@@ -30,8 +30,8 @@ public sealed class DashPlan(LevelGenerator board, HexTileDir dir, SeededRandom 
             return false;
 
         var sides = board.SidesOf(next, dir).FindAll(side => HasRoomFor(unit, side) && !landings.Contains(side));
-        Log.Info("Possible Push Tiles:");
-        sides.ForEach(side => Log.Info(side.Occupant is { } other ? $"{side} {other}" : $"{side}"));
+        DebugWrapper.Log("Possible Push Tiles:");
+        sides.ForEach(side => DebugWrapper.Log(side.Occupant is { } other ? $"{side} {other}" : $"{side}"));
         if (sides.Count == 0)
             return false;
 

@@ -46,11 +46,11 @@ public static class ExplosionChain
         for (var next = 0; next < chain.Count; next++)
         {
             var (source, centre, neighbours) = chain[next];
-            Log.Info($"Next explosive to check: {source}");
+            DebugWrapper.Log($"Next explosive to check: {source}");
             foreach (var neighbour in neighbours)
             {
                 var canReach = board.ExplosionCanAffectTile(centre, neighbour);
-                Log.Info($"Explosion: {source} can reach: {neighbour} -> {canReach}");
+                DebugWrapper.Log($"Explosion: {source} can reach: {neighbour} -> {canReach}");
                 if (
                     canReach
                     && neighbour.Occupant is { } victim

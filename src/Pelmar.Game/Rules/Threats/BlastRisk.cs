@@ -20,7 +20,7 @@ public sealed class BlastRisk(LevelGenerator board, CylinderController cylinder,
     {
         var direction = cylinder.DirectionOf(chamber);
         var target = cylinder.currentShootingTargets.Find(target => target.targetDir == direction)?.targetUnit;
-        Log.Info($"Target: {target}");
+        DebugWrapper.Log($"Target: {target}");
         return target is { IsExplosive: true }
             && board.GetNonHardWalledAdjacentHexTiles(hero.currentTile).Contains(target.currentTile);
     }
