@@ -6,15 +6,10 @@ namespace Pelmar.Server;
 /// A server inside another program, on a free loopback port, that answers that program alone. It costs nothing until it
 /// is started.
 /// </summary>
-public sealed class EmbeddedServer : IDisposable
+public sealed class EmbeddedServer(string dataFolder, Func<DateTime>? utcNow = null) : IDisposable
 {
-    private readonly Lazy<Task<GameServer>> server;
-
-    public EmbeddedServer(string dataFolder, Func<DateTime>? utcNow = null)
-    {
-        var options = new ServerOptions(dataFolder) { UtcNow = utcNow ?? (() => DateTime.UtcNow), Key = Key };
-        server = new(() => Task.Run(() => GameServer.Start(options)));
-    }
+    private readonly Lock gate = new();
+    private Task<GameServer>? server;
 
     /// <summary>
     /// What the program sends with each request. Any account on the machine can reach a loopback port, but this is made
@@ -22,19 +17,37 @@ public sealed class EmbeddedServer : IDisposable
     /// </summary>
     public string Key { get; } = RandomNumberGenerator.GetHexString(64, lowercase: true);
 
-    /// <summary>Starts the server on the thread pool, unless it runs already, and gives its address.</summary>
-    public async Task<Uri> Start() => (await server.Value).Address;
+    /// <summary>
+    /// Starts the server on the thread pool, unless it runs or is starting already, and gives its address. A start that
+    /// failed, as on a full disk, is made again by the next call.
+    /// </summary>
+    public async Task<Uri> Start()
+    {
+        Task<GameServer> starting;
+        lock (gate)
+        {
+            if (server is null or { IsFaulted: true })
+                server = Task.Run(() =>
+                    GameServer.Start(new(dataFolder) { UtcNow = utcNow ?? (() => DateTime.UtcNow), Key = Key })
+                );
+            starting = server;
+        }
+        return (await starting).Address;
+    }
 
     public void Dispose()
     {
-        if (server.IsValueCreated)
-            Task.Run(Stop).Wait();
+        Task<GameServer>? started;
+        lock (gate)
+            started = server;
+        if (started is not null)
+            Task.Run(() => Stop(started)).Wait();
     }
 
-    private async Task Stop()
+    private static async Task Stop(Task<GameServer> started)
     {
-        await Task.WhenAny(server.Value);
-        if (server.Value.IsCompletedSuccessfully)
-            await server.Value.Result.DisposeAsync();
+        await Task.WhenAny(started);
+        if (started.IsCompletedSuccessfully)
+            await started.Result.DisposeAsync();
     }
 }

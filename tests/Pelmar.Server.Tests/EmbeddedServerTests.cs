@@ -44,5 +44,20 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.Single(folder.GetDirectories("reports").Single().GetDirectories());
     }
 
+    [Fact]
+    public async Task A_start_that_failed_is_made_again_by_the_next_request()
+    {
+        // A file where the data folder should be stands in for a disk on which the server cannot begin.
+        var dataFolder = Path.Combine(folder.FullName, "server");
+        File.WriteAllText(dataFolder, "");
+        using var server = new EmbeddedServer(dataFolder);
+        await Assert.ThrowsAnyAsync<IOException>(server.Start);
+
+        File.Delete(dataFolder);
+        using var game = new Client(await server.Start(), server.Key);
+
+        Assert.Equal((200, "RESULT_OK"), await game.Send(Register, Content(Registration("a"))));
+    }
+
     private static FormUrlEncodedContent? Content(Dictionary<string, string>? form) => form is null ? null : new(form);
 }

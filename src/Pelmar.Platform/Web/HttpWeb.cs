@@ -1,13 +1,14 @@
 namespace Pelmar.Platform.Web;
 
 /// <summary>The real web, reached from the thread pool.</summary>
-/// <param name="startOwnServer">Starts the host's own server and gives its address. Called once, when first needed.</param>
+/// <param name="startOwnServer">
+/// Gives the address of the host's own server, starting it where it does not run. Called for each request to it.
+/// </param>
 /// <param name="ownServerKey">Goes with every request to the host's own server, and to no other.</param>
 public sealed class HttpWeb(Func<Task<Uri>> startOwnServer, string ownServerKey) : IWeb, IDisposable
 {
     private const int LargestAnswer = 32 << 20;
 
-    private readonly Lazy<Task<Uri>> ownServer = new(startOwnServer);
     private readonly Lazy<HttpClient> loopback = new(() => NewClient(useProxy: false));
     private readonly Lazy<HttpClient> internet = new(() => NewClient(useProxy: true));
 
@@ -47,7 +48,7 @@ public sealed class HttpWeb(Func<Task<Uri>> startOwnServer, string ownServerKey)
     }
 
     private async Task<Uri> Resolve(string url) =>
-        IsOwn(url) ? new Uri(await ownServer.Value, url)
+        IsOwn(url) ? new Uri(await startOwnServer(), url)
         : WebAddress.IsHttp(url) ? new Uri(url)
         : throw new UriFormatException($"Not a web address: '{url}'");
 

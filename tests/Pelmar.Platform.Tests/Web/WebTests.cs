@@ -57,6 +57,31 @@ public sealed class WebTests
         Assert.DoesNotContain("Authorization", heads[1]);
     }
 
+    [Fact]
+    public async Task An_own_server_that_could_not_start_is_started_again_for_the_next_request()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var starts = 0;
+        using var web = new HttpWeb(
+            () =>
+                ++starts == 1
+                    ? throw new IOException("No room for a database")
+                    : Task.FromResult(new Uri($"http://{listener.LocalEndpoint}")),
+            "key"
+        );
+
+        Assert.False((await web.Send(new("/time.php"), Cancellation)).Arrived);
+        var answer = web.Send(new("/time.php"), Cancellation);
+        _ = Serve(
+            listener,
+            text => text.EndsWith("\r\n\r\n"),
+            "HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+        );
+
+        Assert.True((await answer).Succeeded);
+    }
+
     [Theory]
     [InlineData("/own-server-that-cannot-start")]
     [InlineData("http://127.0.0.1:1/")]
