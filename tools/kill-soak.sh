@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Kills the game with SIGKILL at random moments of play, again and again on one real data folder, and has each next
-# start check that it finds the profile and the run as the killed one last wrote them. Prints the figures at the end.
+# start check that it finds the profile and the run as the killed one last wrote them, its scores and counts included,
+# and that no run left the profile before its score came in. Prints the figures at the end.
 #   tools/kill-soak.sh [KILLS] [MODE] [DATA_FOLDER]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -43,5 +44,6 @@ jq -s '{
     lag: (map(select(.lag != null) | .lag) | group_by(.) | map({(.[0] | tostring): length}) | add),
     asInFlight: map(select(.writing != null and .found == .writing)) | length,
     resumedAsSaved: map(select(.resumed == "as saved")) | length,
-    damagedFiles: (map(.damaged) | max)
+    damagedFiles: (map(.damaged) | max),
+    unscoredRuns: (map(.unscored) | max)
 }' "$data/checks.jsonl"

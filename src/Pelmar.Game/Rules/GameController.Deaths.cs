@@ -103,9 +103,22 @@ public sealed partial class GameController
         run.resultScreenActive = true;
         if (gameMode is GameMode.normal or GameMode.daily && run.amountOfRestartsLeft > 0)
             Profile.Save();
-        else
+        else if (gameMode == GameMode.puzzle)
             Profile.ClearGameSave(gameMode);
+        else
+            Profile.SaveOnce(EndRun);
         uiController.UpdateUI(false);
+    }
+
+    /// <summary>
+    /// The run goes from the profile together with its score and its loss, before he is seen to fall: a game stopped
+    /// before the result screen opens has lost neither.
+    /// </summary>
+    private void EndRun()
+    {
+        Profile.ClearGameSave(gameMode);
+        endedRun = new RunResult(this);
+        endedRun.Record();
     }
 
     private IEnumerator<Wait> CoBossDies(Unit boss)

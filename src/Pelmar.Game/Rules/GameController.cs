@@ -83,6 +83,9 @@ public sealed partial class GameController : Singleton<GameController>
     public bool isPlayerTurn;
     public bool isReplay;
 
+    /// <summary>The run that the hero's last death ended, recorded as he fell; the result screen shows it.</summary>
+    public RunResult? endedRun;
+
     private int unitID = 1;
 
     /// <summary>Whether the player may act now.</summary>

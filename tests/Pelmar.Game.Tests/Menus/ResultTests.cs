@@ -78,6 +78,57 @@ public sealed class ResultTests
         Assert.Empty(game.Driver.Profile.generalSaveData.activeSaveGames);
     }
 
+    [Theory]
+    [InlineData(GameMode.normal, true)]
+    [InlineData(GameMode.normal, false)]
+    [InlineData(GameMode.hardcore, true)]
+    [InlineData(GameMode.daily, true)]
+    [InlineData(GameMode.daily, false)]
+    public void The_last_death_keeps_its_score_and_loss_though_the_game_is_stopped_as_the_run_goes(
+        GameMode mode,
+        bool isStopped
+    )
+    {
+        var scenario = mode == GameMode.daily ? Scenario.Board(5, 5).Daily(DailyMutators.noWall) : Scenario.Board(5, 5);
+        using var game = scenario.Mode(mode).Hero(2, 2).Stage(3).Lives(1).Start();
+        var achievements = game.Driver.Profile.achievements;
+        (achievements.normalGamesStreak, achievements.expertGamesStreak) = (2, 2);
+        achievements.fullSteak = [GameMode.normal, GameMode.hardcore];
+        GameServiceManager.Instance.ToggleLogin();
+
+        game.Rules.canTapValue = false;
+        var death = game.Rules.Run(game.Rules.CoRemoveUnit(game.Hero));
+        game.Host.StepUntil(() => game.SavedRun is null);
+        if (isStopped)
+        {
+            game.Driver.Relaunch();
+        }
+        else
+        {
+            game.Host.StepUntil(() => death.IsDone);
+            game.Rules.EndPlayerTurn();
+            game.Settle();
+        }
+
+        var profile = game.Driver.Profile;
+        Assert.Empty(profile.generalSaveData.activeSaveGames);
+        Assert.Equal(GameServiceManager.EncodeScore(false, 3, 0, 1), Assert.Single(Highscores).score);
+        Assert.Equal(
+            mode == GameMode.daily ? [] : [GameServiceManager.leaderboardType[(int)mode]],
+            profile.generalSaveData.highscoreSynchData.Select(queued => queued.leaderBoardType)
+        );
+        Assert.Equal(
+            (mode == GameMode.normal ? 0 : 2, mode == GameMode.hardcore ? 0 : 2, 0),
+            (
+                profile.achievements.normalGamesStreak,
+                profile.achievements.expertGamesStreak,
+                profile.achievements.fullSteak.Count
+            )
+        );
+        if (!isStopped)
+            Assert.IsType<ResultMenuController>(game.Menu);
+    }
+
     [Fact]
     public void The_highscore_banner_leaves_every_score_row_in_sight()
     {

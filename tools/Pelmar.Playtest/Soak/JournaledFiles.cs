@@ -10,28 +10,46 @@ public sealed class JournaledFiles(string dataFolder, string journalPath) : IFil
     public const string Writing = "writing ";
     public const string Written = "written ";
     public const string Opening = "opening ";
+    public const string Unscored = "unscored ";
 
     private const string Profile = PersistentDataManager.SaveFileName;
 
     private readonly DiskFileSystem disk = new(dataFolder);
     private readonly StreamWriter journal = new(journalPath, append: true) { AutoFlush = true };
+    private readonly EndedRuns endedRuns = new();
     private string? pending;
 
     /// <summary>A turn is about to open: its autosave follows.</summary>
     public void NoteOpening(GameController game) =>
         journal.WriteLine($"{Opening}{game.gameMode} {game.stage}/{game.turn}");
 
-    /// <summary>What the next start must find of a profile: its saved runs and how many games it has seen.</summary>
-    public static string Summary(PersistentDataManager profile) =>
-        string.Join(
+    /// <summary>
+    /// What the next start must find of a profile: its saved runs, how many games it has seen, the scores that it keeps
+    /// and that wait for the leaderboards, the wins and streaks, and how far the puzzles have come.
+    /// </summary>
+    public static string Summary(PersistentDataManager profile)
+    {
+        var general = profile.generalSaveData;
+        var achievements = profile.achievements;
+        return string.Join(
             ' ',
             [
-                $"played {profile.generalSaveData.totalGamesPlayed}",
-                .. profile.generalSaveData.activeSaveGames.Select(run =>
+                $"played {general.totalGamesPlayed}",
+                .. general.activeSaveGames.Select(run =>
                     $"{run.activeSaveGameMode} {run.gameState.stage}/{run.gameState.turn} lives {run.amountOfRestartsLeft}"
                 ),
+                $"scores {Listed(profile.highscores.highscoreList, entry => $"{entry.gameMode} {entry.score}")}",
+                $"queued {Listed(general.highscoreSynchData, entry => $"{entry.leaderBoardType} {entry.score}")}",
+                $"won {achievements.normalGamesWon}/{achievements.expertGamesWon}/{achievements.dailyGamesWon}",
+                $"streaks {achievements.normalGamesStreak}/{achievements.expertGamesStreak}",
+                $"streak of modes {achievements.fullSteak.Count}",
+                $"achieved {achievements.completedAchievementsList.Count}",
+                $"puzzle {general.currentPuzzleLevel} retries {general.currentPuzzleLevelRetries}",
             ]
         );
+
+        static string Listed<T>(List<T> entries, Func<T, string> show) => $"[{string.Join(',', entries.Select(show))}]";
+    }
 
     public string FullPath(string path) => disk.FullPath(path);
 
@@ -45,7 +63,10 @@ public sealed class JournaledFiles(string dataFolder, string journalPath) : IFil
     {
         // The profile is written whole from memory, so what memory holds now is what the file is about to hold.
         if (path == Profile + ".tmp" && PersistentDataManager.Current is { } profile)
+        {
             journal.WriteLine(Writing + (pending = Summary(profile)));
+            endedRuns.Unscored(profile).ForEach(run => journal.WriteLine(Unscored + run));
+        }
         disk.Write(path, content);
     }
 

@@ -65,6 +65,7 @@ public static class SoakVerb
         string? expected = lastWritten < 0 ? null : journal[lastWritten][JournaledFiles.Written.Length..];
         string? writing = inFlight > lastWritten ? journal[inFlight][JournaledFiles.Writing.Length..] : null;
         var openings = journal.Where(line => line.StartsWith(JournaledFiles.Opening)).ToList();
+        var unscored = journal.Count(line => line.StartsWith(JournaledFiles.Unscored));
 
         using var host = new HeadlessHost { Network = server, Folder = files };
         using var driver = new GameDriver(host);
@@ -94,11 +95,13 @@ public static class SoakVerb
         var ok =
             (expected is null || found == expected || found == writing)
             && damaged == 0
+            && unscored == 0
             && resumed is null or "as saved";
-        return new Check(ok, found, expected, writing, lag >= openings.Count ? null : lag, resumed, damaged);
+        return new Check(ok, found, expected, writing, lag >= openings.Count ? null : lag, resumed, damaged, unscored);
     }
 
     /// <param name="lag">How many turns opened since the one that the found run stands at.</param>
+    /// <param name="unscored">How many runs have left a profile, so far, that did not yet hold their scores.</param>
     private sealed record Check(
         bool ok,
         string found,
@@ -106,6 +109,7 @@ public static class SoakVerb
         string? writing,
         int? lag,
         string? resumed,
-        int damaged
+        int damaged,
+        int unscored
     );
 }

@@ -20,6 +20,9 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
 
     private readonly StoredFile file = new(Engine.Host.Files, SaveFileName);
 
+    /// <summary>How many <see cref="SaveOnce"/> calls are under way: until they end, a save writes nothing.</summary>
+    private int savesHeld;
+
     /// <summary>Why the last save could not be written, or null when it was.</summary>
     public WriteFailure? SaveFailure => file.LastFailure;
 
@@ -38,13 +41,32 @@ public sealed class PersistentDataManager : Singleton<PersistentDataManager>
                 playerUpgradeDataData = Json.Write(playerUpgradeData),
             }
         );
-        if (file.Write(text))
+        if (savesHeld == 0 && file.Write(text))
         {
             Log.Info($"Saved: {file.FullPath}");
             Preferences.Set(Pref.SaveFilePath, file.FullPath);
             Preferences.Save();
         }
         return text;
+    }
+
+    /// <summary>
+    /// Makes changes that belong together, each of which may save, and writes the profile once they are all made: the
+    /// file never holds some of them without the rest, whenever the game is stopped.
+    /// </summary>
+    public void SaveOnce(Action changes)
+    {
+        savesHeld++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            savesHeld--;
+        }
+        if (savesHeld == 0)
+            Save();
     }
 
     /// <summary>Makes a snapshot the saved run of its mode, and with the flag also the start of the current stage.</summary>

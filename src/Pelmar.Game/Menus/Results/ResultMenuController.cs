@@ -35,7 +35,7 @@ public sealed class ResultMenuController : Menu
             audio.NextGameplayTrack(Game.gameMode == GameMode.puzzle)
         );
 
-        result = new RunResult(Game);
+        result = Game.endedRun ?? new RunResult(Game);
         result.Record();
         // The hero fell after the boss: the closing scene's score is not coming.
         if (!result.IsWin)

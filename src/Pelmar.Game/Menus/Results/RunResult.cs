@@ -10,6 +10,7 @@ public sealed class RunResult
     private readonly int turns;
     private readonly bool bossWasShot;
     private readonly int? livesLeft;
+    private bool isRecorded;
 
     public RunResult(GameController game)
     {
@@ -47,9 +48,15 @@ public sealed class RunResult
 
     private static PersistentDataManager Profile => PersistentDataManager.Instance;
 
-    /// <summary>Reports the win or loss and, once the run is over for good, stores its score.</summary>
+    /// <summary>
+    /// Reports the win or loss and, once the run is over for good, stores its score. Only the first call counts.
+    /// </summary>
     public void Record()
     {
+        if (isRecorded)
+            return;
+
+        isRecorded = true;
         if (IsWin)
             ReportWin();
         else
