@@ -46,14 +46,14 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_boss_damage_is_counted_in_the_bosss_hearts_not_in_the_waves_heads()
+    public void The_boss_damage_is_counted_under_the_bosss_head_not_the_waves_heads_nor_hearts()
     {
         using var game = Scenario.Board(5, 5).Hero(0, 2).Boss(4, 4, health: 2).Start();
         game.Driver.KillHero();
         game.Settle();
 
         var row = Assert.IsType<ResultMenuController>(game.Menu).localRow;
-        Assert.Equal(Markup.Hearts(1) + "1", row.bossHpTakenText.Text);
+        Assert.Equal(Markup.BossIcon + "1", row.bossHpTakenText.Text);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public static class Markup
     public const string TurnIcon = "<sprite=\"textIcons\" index=1 tint=1>";
     public const string StageIcon = "<sprite=\"textIcons\" index=2 tint=1>";
     public const string BossHeartIcon = "<sprite=\"textIcons\" index=3 tint=1>";
+    public const string BossIcon = "<sprite=\"textIcons\" index=4 tint=1>";
     public const string LifeIcon = "<sprite=\"textIcons\" index=5 tint=1>";
 
     /// <summary>A bold heading with a line of plain text under it.</summary>

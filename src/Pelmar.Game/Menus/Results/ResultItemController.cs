@@ -20,7 +20,7 @@ public sealed class ResultItemController : Component
         winIcon.Sprite = isWin ? Sprites.WinIcon : Sprites.FailIcon;
         stageText.Text = Markup.StageIcon + stage;
         turnsText.Text = Markup.TurnIcon + turns;
-        bossHpTakenText.Text = Markup.BossHeartIcon + bossHpTaken;
+        bossHpTakenText.Text = Markup.BossIcon + bossHpTaken;
         rankText.Text = resultType == ResultType.localResult ? "" : $"{rank}.";
         usernameText.Text = resultType == ResultType.dailyResult ? RichText.Literal(username) : "";
         UpdatePlayerUpgradeData(build ?? new PlayerUpgradeData());
