@@ -68,7 +68,7 @@ public sealed class ReportTests
     }
 
     [Fact]
-    public void The_debug_upload_tells_the_runs_recent_events_between_its_separators()
+    public void The_debug_upload_tells_the_runs_recent_events_between_its_separators_and_logs_them()
     {
         var web = ScriptedWeb.Offline();
         using var driver = GameDriver.StartRun(new(GameMode.normal, 1), new() { Network = web });
@@ -86,6 +86,8 @@ public sealed class ReportTests
         Assert.Equal("Recent events:", events[0]);
         Assert.Contains("New game started. *********", events);
         Assert.Contains(events, line => line.StartsWith("Adding ") && line.Contains(" Wave(s) for stage: 1 "));
+        var log = Encoding.UTF8.GetString(driver.Host.Disk.Read(SessionLog.ActivePath));
+        Assert.Contains(string.Join("\n*******\n", sections[..3]), log);
     }
 
     [Fact]

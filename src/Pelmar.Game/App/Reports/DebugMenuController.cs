@@ -63,6 +63,8 @@ public sealed class DebugMenuController : Menu
             string.Join('\n', ["Recent events:", .. DebugWrapper.GetLastLogs()]),
             Json.Write(BugReportMenuController.TrySnapshot())
         );
+        // Kept in the session log too, in case the upload never arrives.
+        Log.Info(text);
         return InternetUtility.Instance.Request("/BugReporterPELMAR.php", ("action", "report"), ("log", text)) with
         {
             Attachment = tail.Length > 0 ? ("log_file", fileName, tail) : null,
